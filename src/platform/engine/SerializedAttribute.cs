@@ -1,5 +1,5 @@
 namespace PetShop.Engine;
 
-/// <summary>Marks a field that is not public as part of its object's stored form.</summary>
-[AttributeUsage(AttributeTargets.Field)]
+/// <summary>Marks a field that is not public, or a property that is not automatic, as part of its object's stored form.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class SerializedAttribute : Attribute;
