@@ -1,0 +1,19 @@
+namespace PetShop.Content;
+
+/// <summary>The assets and templates that the game loads by path.</summary>
+static class ResourceCatalog
+{
+    public static Dictionary<string, Func<object>> Create() =>
+        new()
+        {
+            // Foundation
+
+            // Presentation
+
+            // The shop
+
+            // Player services
+
+            // Monetisation and analytics
+        };
+}

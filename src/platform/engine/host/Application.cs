@@ -1,0 +1,36 @@
+namespace PetShop.Engine;
+
+/// <summary>The running program as the game sees it.</summary>
+public static class Application
+{
+    public static string Name => Game.Name;
+    public static string Identifier => Game.Identifier;
+    public static string Version => Game.Version;
+    public static IReadOnlyList<Type> Classes => Game.Classes;
+    public static RuntimePlatform Platform => Host.Platform;
+    public static bool IsEditor => Platform == RuntimePlatform.Editor;
+    public static bool IsHandheld => Host.IsHandheld;
+
+    /// <summary>False in the background, and while the device shows something above the game.</summary>
+    public static bool HasFocus { get; internal set; } = true;
+
+    /// <summary>True while the game is in the background.</summary>
+    public static bool IsPaused { get; internal set; }
+
+    /// <summary>The frames a second that the game asks for; -1 leaves it to the host.</summary>
+    public static int TargetFrameRate { get; set; } = -1;
+
+    internal static GameDefinition Game { get; set; } = new();
+    internal static HostSetup Host { get; set; } = null!;
+
+    public static void CopyToClipboard(string text) => Host.Shell.SetClipboard(text);
+
+    /// <summary>Opens a web page. Any other kind of address could start a program, so it is refused.</summary>
+    public static void OpenAddress(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+            Host.Shell.OpenWebAddress(uri);
+        else
+            Log.Warning($"Not opening '{address}': only http and https addresses are opened");
+    }
+}
