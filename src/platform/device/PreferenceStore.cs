@@ -69,6 +69,7 @@ public static class PreferenceStore
                 ? "Using the previous good preferences"
                 : "There are no earlier preferences to fall back on; starting afresh"
         );
+        Flush();
     }
 
     static void Set(string key, object value)

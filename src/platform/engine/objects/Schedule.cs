@@ -5,14 +5,14 @@ namespace PetShop.Engine;
 /// <summary>The running components that want each per-frame call, in the order in which they started.</summary>
 sealed class Schedule
 {
+    static readonly Moment[] PerFrame = [Moment.FixedStep, Moment.Update, Moment.LateUpdate, Moment.BeforeDraw];
+    static readonly Dictionary<Type, Moment> overriddenByClass = [];
+
     /// <summary>Stands still while the game lacks focus.</summary>
     public static readonly Schedule Game = new();
 
     /// <summary>The components of the device scene, which run whether the game does or not.</summary>
     public static readonly Schedule Device = new();
-
-    static readonly Moment[] PerFrame = [Moment.FixedStep, Moment.Update, Moment.LateUpdate, Moment.BeforeDraw];
-    static readonly Dictionary<Type, Moment> overriddenByClass = [];
 
     readonly Queue<SceneComponent> starting = [];
     readonly List<SceneComponent>[] lists = Array.ConvertAll(PerFrame, _ => new List<SceneComponent>());

@@ -1,0 +1,18 @@
+namespace PetShop.Tests;
+
+/// <summary>Remembers what the game asked of the system around it.</summary>
+public sealed class RecordingShell : IHostShell
+{
+    public string? Clipboard { get; private set; }
+    public List<string> OpenedAddresses { get; } = [];
+    public bool ScreenIsKeptAwake { get; private set; }
+    public int AttentionRequests { get; private set; }
+
+    public void SetClipboard(string text) => Clipboard = text;
+
+    public void OpenWebAddress(Uri address) => OpenedAddresses.Add(address.OriginalString);
+
+    public void KeepScreenAwake(bool awake) => ScreenIsKeptAwake = awake;
+
+    public void RequestAttention() => AttentionRequests++;
+}

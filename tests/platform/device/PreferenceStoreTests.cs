@@ -1,0 +1,68 @@
+namespace PetShop.Tests;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    readonly TestPhone phone = new();
+
+    public void Dispose() => phone.Dispose();
+
+    [Fact]
+    public void Only_what_was_flushed_survives_a_kill()
+    {
+        Run(static _ =>
+        {
+            PreferenceStore.SetString("name", "Bö \"quoted\"\n");
+            PreferenceStore.SetInt("gone", 1);
+            PreferenceStore.DeleteKey("gone");
+            Save(coins: 7);
+            PreferenceStore.SetInt("coins", 8);
+        });
+        Run(static _ =>
+        {
+            Assert.Equal(("Bö \"quoted\"\n", 7), (PreferenceStore.GetString("name"), PreferenceStore.GetInt("coins")));
+            Assert.False(PreferenceStore.HasKey("gone"));
+        });
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 2")]
+    [InlineData("[1]")]
+    public void An_unreadable_file_is_set_aside_and_the_previous_one_is_used(string damaged)
+    {
+        Run(static _ =>
+        {
+            Save(coins: 1);
+            Save(coins: 2);
+        });
+        phone.WriteFile("preferences.json", damaged);
+
+        Run(static game => Assert.Contains(game.Warnings, line => line.Contains("set aside")));
+
+        Run(static _ => Assert.Equal(1, PreferenceStore.GetInt("coins")));
+        Assert.Equal(damaged, File.ReadAllText(phone.PathOf("preferences.json.unreadable-1")));
+    }
+
+    [Fact]
+    public void A_failed_flush_is_reported_and_tried_again()
+    {
+        Run(static game =>
+        {
+            string obstacle = Directory.CreateDirectory(Profile.PathOf("preferences.json.tmp")).FullName;
+            Assert.False(Save(coins: 3));
+            Assert.Contains("could not be saved", Assert.Single(game.TakeErrors()));
+
+            Directory.Delete(obstacle);
+            Assert.True(GameLoop.Stop());
+        });
+        Run(static _ => Assert.Equal(3, PreferenceStore.GetInt("coins")));
+    }
+
+    static bool Save(int coins)
+    {
+        PreferenceStore.SetInt("coins", coins);
+        return PreferenceStore.Flush();
+    }
+
+    void Run(Action<GameRun> play) => phone.Run(static launch => launch.EngineOnly(), play);
+}
