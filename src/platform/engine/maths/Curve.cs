@@ -33,6 +33,22 @@ public sealed class Curve(params CurveKey[] keys)
         return new(keys);
     }
 
+    /// <summary>Gives a key one slope between those of the lines to its neighbours: -1 is the earlier, 1 the later.</summary>
+    public void Smooth(int index, float weight)
+    {
+        if (keys.Length < 2)
+            return;
+        float slope = Maths.Lerp(LineAfter(index - 1), LineAfter(index), (weight + 1) / 2);
+        keys[index] = keys[index] with { InSlope = slope, OutSlope = slope };
+
+        float LineAfter(int key)
+        {
+            key = Math.Clamp(key, 0, keys.Length - 2);
+            float span = keys[key + 1].Time - keys[key].Time;
+            return span > 0 ? (keys[key + 1].Value - keys[key].Value) / span : 0;
+        }
+    }
+
     public float Evaluate(float time)
     {
         if (keys.Length == 0)
