@@ -117,6 +117,10 @@ public class Transform
     /// <summary>Whether this is <paramref name="other"/> or one of its descendants.</summary>
     public bool IsWithin(Transform other) => this == other || (Parent?.IsWithin(other) ?? false);
 
+    /// <summary>This transform and all below it, active or not, depth first.</summary>
+    public IEnumerable<Transform> SelfAndDescendants() =>
+        children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+
     public void LookAt(Vector3 point) => Rotation = Rotations.Look(point - Position);
 
     /// <summary>Turns the object about its own axes.</summary>
