@@ -7,6 +7,7 @@ static class ResourceCatalog
         new()
         {
             // Foundation
+            ["Quib/LoggerSettings"] = LoggerContent.Settings,
 
             // Presentation
 

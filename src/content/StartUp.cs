@@ -1,3 +1,6 @@
+using Quib;
+using Quib.Analytics;
+
 namespace PetShop.Content;
 
 /// <summary>Every start-up hook, in the order in which it runs.</summary>
@@ -6,7 +9,12 @@ static class StartUp
     public static List<Action> BeforeFirstScene() =>
         [
             // Foundation
-
+            DebugLogger.InitializeOnLoad,
+            TimeHelper.Initialize, // Before the scene loader, so that timers started in its events know of the load.
+            SceneLoader.Initialize,
+            AppEventHub.Initialize,
+            AppFocusMethodBroadcaster.RuntimeInitializeOnLoad,
+            NewSessionDetector.Initialize,
             // Presentation
 
             // The shop
@@ -14,6 +22,8 @@ static class StartUp
             // Player services
 
             // Monetisation and analytics
+            AnalyticsManager.Initialize, // Before whatever sets user properties, which do not wait for a backend.
+            BatchManager.Initialize,
         ];
 
     public static List<Action> AfterFirstScene() => [];

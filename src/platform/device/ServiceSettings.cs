@@ -10,6 +10,10 @@ public static class ServiceSettings
     /// <summary>Null when the setting is missing or blank.</summary>
     public static string? Get(string name) => values.GetValueOrDefault(name);
 
+    /// <summary>The address of a path on the host that a setting names, with or without its scheme; null if none is set.</summary>
+    public static string? AddressOf(string hostSetting, string path) =>
+        Get(hostSetting) is { } host ? (host.Contains("://") ? host : "https://" + host).TrimEnd('/') + path : null;
+
     internal static void Open(string path)
     {
         if (!File.Exists(path))

@@ -3,6 +3,9 @@ namespace PetShop.Engine;
 /// <summary>The running program as the game sees it.</summary>
 public static class Application
 {
+    /// <summary>Raised on an orderly exit, once the game is in the background.</summary>
+    public static event Action? Quitting;
+
     public static string Name => Game.Name;
     public static string Identifier => Game.Identifier;
     public static string Version => Game.Version;
@@ -22,6 +25,8 @@ public static class Application
 
     internal static GameDefinition Game { get; set; } = new();
     internal static HostSetup Host { get; set; } = null!;
+
+    internal static void AnnounceQuit() => Guarded.Raise(Quitting, static handler => handler());
 
     public static void CopyToClipboard(string text) => Host.Shell.SetClipboard(text);
 

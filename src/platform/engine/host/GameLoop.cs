@@ -72,6 +72,7 @@ public static class GameLoop
     public static bool Stop()
     {
         SetInBackground(true);
+        Application.AnnounceQuit();
         bool saved = PreferenceStore.Flush();
         Profile.Close();
         return saved;
