@@ -16,6 +16,8 @@ public readonly record struct MeshSection(int Start, int Count);
 /// </summary>
 public sealed class Mesh
 {
+    static int lastId;
+
     readonly Vertex[] vertices;
     readonly int[] indices;
     readonly MeshSection[] sections;
@@ -38,4 +40,5 @@ public sealed class Mesh
     public ReadOnlySpan<MeshSection> Sections => sections;
     public Bounds Bounds { get; }
     public int TriangleCount => indices.Length / 3;
+    internal int Id { get; } = Interlocked.Increment(ref lastId);
 }

@@ -1,0 +1,8 @@
+namespace PetShop.Engine;
+
+/// <summary>The one sun, and the colour of what it does not reach. Both colours multiply a surface's own.</summary>
+/// <param name="Direction">The way the light travels, which must be downwards.</param>
+public readonly record struct Lighting(Vector3 Direction, Color Sun, Color Shade)
+{
+    public static readonly Lighting Day = new(new(0.5f, -0.85f, 0.36f), new(1, 0.99f, 0.96f), new(0.77f, 0.74f, 0.9f));
+}
