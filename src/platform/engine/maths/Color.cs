@@ -31,5 +31,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>One byte a channel, red in the lowest.</summary>
     public uint Pack() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
+    public static Color Unpack(uint packed) =>
+        new((packed & 255) / 255f, (packed >> 8 & 255) / 255f, (packed >> 16 & 255) / 255f, (packed >> 24) / 255f);
+
     static uint Byte(float channel) => (uint)(Maths.Clamp01(channel) * 255 + 0.5f);
 }

@@ -52,6 +52,15 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 /// <summary>A half-line whose direction has length 1.</summary>
 public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 {
+    /// <summary>The line of sight through a point of clip space, starting on the near plane.</summary>
+    public static Ray Through(Vector2 clipPoint, in Matrix4x4 clipToWorld)
+    {
+        var near = Vector4.Transform(new Vector3(clipPoint, 0), clipToWorld);
+        var far = Vector4.Transform(new Vector3(clipPoint, 1), clipToWorld);
+        var origin = near.AsVector3() / near.W;
+        return new(origin, (far.AsVector3() / far.W - origin).Normalized());
+    }
+
     public Vector3 GetPoint(float distance) => Origin + Direction * distance;
 
     /// <summary>How far along the ray the plane lies; null when it is parallel or behind.</summary>
@@ -59,5 +68,15 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
     {
         float distance = -Plane.DotCoordinate(plane, Origin) / Plane.DotNormal(plane, Direction);
         return float.IsFinite(distance) && distance >= 0 ? distance : null;
+    }
+
+    /// <summary>How far along the ray it enters the box; null when it misses or starts inside.</summary>
+    public float? DistanceTo(Bounds box)
+    {
+        var (toMin, toMax) = ((box.Min - Origin) / Direction, (box.Max - Origin) / Direction);
+        var (near, far) = (Vector3.Min(toMin, toMax), Vector3.Max(toMin, toMax));
+        float entry = MathF.Max(near.X, MathF.Max(near.Y, near.Z));
+        float exit = MathF.Min(far.X, MathF.Min(far.Y, far.Z));
+        return entry >= 0 && entry <= exit ? entry : null;
     }
 }

@@ -40,7 +40,17 @@ public sealed class DrawList
     public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(instances);
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    public void Begin(in Matrix4x4 viewProjection, Lighting lighting, Color background)
+    /// <summary>Fills the list with what the main camera sees. Call <see cref="GameLoop.PrepareDrawing"/> first.</summary>
+    public void Build()
+    {
+        var camera = Camera.Main;
+        Begin(camera?.ViewProjection ?? Matrix4x4.Identity, Sunlight.Current, camera?.Background ?? Color.White);
+        if (camera != null)
+            Drawable.AddAllTo(this, camera);
+        End();
+    }
+
+    internal void Begin(in Matrix4x4 viewProjection, Lighting lighting, Color background)
     {
         (ViewProjection, Lighting, Background) = (viewProjection, lighting, background);
         shadowPerHeight = lighting.Direction / -lighting.Direction.Y;
@@ -51,7 +61,7 @@ public sealed class DrawList
     }
 
     /// <summary>Adds each section of the mesh that has a material, unless neither it nor its shadow is in view.</summary>
-    public void Add(Mesh mesh, in Matrix4x4 world, ReadOnlySpan<Material> materials, bool castsShadow)
+    internal void Add(Mesh mesh, in Matrix4x4 world, ReadOnlySpan<Material> materials, bool castsShadow)
     {
         if (!InView(mesh, world, castsShadow))
             return;
@@ -61,7 +71,7 @@ public sealed class DrawList
     }
 
     /// <summary>Adds a small thing with a colour of its own and no shadow.</summary>
-    public void Add(Mesh mesh, in Matrix4x4 world, Color tint, Shader shader)
+    internal void Add(Mesh mesh, in Matrix4x4 world, Color tint, Shader shader)
     {
         if (!InView(mesh, world, castsShadow: false))
             return;
@@ -70,7 +80,7 @@ public sealed class DrawList
     }
 
     /// <summary>Sorts what was added into <see cref="Batches"/>.</summary>
-    public void End()
+    internal void End()
     {
         order.Sort();
         var items = CollectionsMarshal.AsSpan(added);

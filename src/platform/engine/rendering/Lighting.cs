@@ -6,3 +6,17 @@ public readonly record struct Lighting(Vector3 Direction, Color Sun, Color Shade
 {
     public static readonly Lighting Day = new(new(0.5f, -0.85f, 0.36f), new(1, 0.99f, 0.96f), new(0.77f, 0.74f, 0.9f));
 }
+
+/// <summary>Lights the world its own way while it runs; of several, the one enabled last counts.</summary>
+public sealed class Sunlight : SceneComponent
+{
+    static readonly List<Sunlight> running = [];
+
+    public static Lighting Current => running is [.., var last] ? last.Lighting : Lighting.Day;
+
+    public Lighting Lighting { get; set; } = Lighting.Day;
+
+    protected override void OnEnabled() => running.Add(this);
+
+    protected override void OnDisabled() => running.Remove(this);
+}

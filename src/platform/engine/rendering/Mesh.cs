@@ -18,27 +18,33 @@ public sealed class Mesh
 {
     static int lastId;
 
-    readonly Vertex[] vertices;
-    readonly int[] indices;
-    readonly MeshSection[] sections;
+    readonly Lazy<Geometry> geometry;
+
+    sealed record Geometry(Vertex[] Vertices, int[] Indices, MeshSection[] Sections, Bounds Bounds);
 
     /// <param name="sections">One for each material of a renderer; none makes the whole mesh one section.</param>
-    public Mesh(Vertex[] vertices, int[] indices, params MeshSection[] sections)
-    {
-        this.vertices = vertices;
-        this.indices = indices;
-        this.sections = sections.Length > 0 ? sections : [new(0, indices.Length)];
+    public Mesh(Vertex[] vertices, int[] indices, params MeshSection[] sections) =>
+        geometry = new(
+            new Geometry(vertices, indices, sections is [] ? [new(0, indices.Length)] : sections, Around(vertices))
+        );
 
+    Mesh(Func<Mesh> build) => geometry = new(() => build().geometry.Value);
+
+    public ReadOnlySpan<Vertex> Vertices => geometry.Value.Vertices;
+    public ReadOnlySpan<int> Indices => geometry.Value.Indices;
+    public ReadOnlySpan<MeshSection> Sections => geometry.Value.Sections;
+    public Bounds Bounds => geometry.Value.Bounds;
+    public int TriangleCount => Indices.Length / 3;
+    internal int Id { get; } = Interlocked.Increment(ref lastId);
+
+    /// <summary>A mesh that is built when something first looks into it, which a headless game seldom does.</summary>
+    public static Mesh Deferred(Func<Mesh> build) => new(build);
+
+    static Bounds Around(Vertex[] vertices)
+    {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var vertex in vertices)
             (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
-        Bounds = vertices.Length > 0 ? Bounds.Between(min, max) : default;
+        return vertices is [] ? default : Bounds.Between(min, max);
     }
-
-    public ReadOnlySpan<Vertex> Vertices => vertices;
-    public ReadOnlySpan<int> Indices => indices;
-    public ReadOnlySpan<MeshSection> Sections => sections;
-    public Bounds Bounds { get; }
-    public int TriangleCount => indices.Length / 3;
-    internal int Id { get; } = Interlocked.Increment(ref lastId);
 }
