@@ -41,8 +41,10 @@ public static class GameLoop
             Time.BeginFrame();
             Scenes.CompleteDue();
             MainThread.RunDue();
-            UpdateGame();
         }
+        UiPointer.Dispatch();
+        if (Application.HasFocus)
+            UpdateGame();
         UpdateDevice();
     }
 
@@ -116,7 +118,10 @@ public static class GameLoop
             return;
         Application.HasFocus = hasFocus;
         if (!hasFocus)
+        {
             Input.CancelPress();
+            UiPointer.Cancel();
+        }
         Broadcast(Moment.FocusChanged, hasFocus);
     }
 

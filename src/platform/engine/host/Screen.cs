@@ -24,5 +24,6 @@ public static class Screen
     {
         (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
         SafeArea = safeArea ?? new(0, 0, Width, Height);
+        Canvas.FitAllToScreen();
     }
 }
