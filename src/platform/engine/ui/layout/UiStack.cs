@@ -1,6 +1,7 @@
 namespace PetShop.Engine;
 
 /// <summary>Lines its active children up, from the top or from the left, each centred across the line.</summary>
+/// <remarks>A child that stretches across the line fills it; those that stretch along it share the room that is left.</remarks>
 public sealed class UiStack : UiLayout
 {
     public bool Vertical { get; set; } = true;
@@ -17,33 +18,45 @@ public sealed class UiStack : UiLayout
     {
         var (along, across) = Vertical ? (1, 0) : (0, 1);
         var room = Rect.Size - Padding.Size;
-        float length = -Spacing;
+        var (length, stretching) = (-Spacing, 0);
         foreach (var child in Transform.Children)
         {
             if (AsItem(child) is not { } item)
                 continue;
+            length += Spacing;
             if (Stretches(item, across))
                 Resize(item, across, room[across]);
-            Arrange(item.Object);
-            length += item.Size[along] + Spacing;
+            if (Stretches(item, along))
+                stretching++;
+            else
+                length += Arranged(item)[along];
         }
 
-        length = MathF.Max(length, 0);
         if (FitsContent)
-            Resize(Rect, along, length + Padding.Size[along]);
+            Resize(Rect, along, MathF.Max(length, 0) + Padding.Size[along]);
+        float spare = FitsContent ? 0 : room[along] - length;
 
         var next = new Vector2(Padding.Left, Padding.Top);
-        next[along] += FitsContent ? 0 : (room[along] - length) * Justify;
+        next[along] += stretching > 0 ? 0 : spare * Justify;
         foreach (var child in Transform.Children)
         {
             if (AsItem(child) is not { } item)
                 continue;
-            var size = item.Size;
-            Put(item, next.WithElement(across, next[across] + (room[across] - size[across]) / 2));
-            next[along] += size[along] + Spacing;
+            if (Stretches(item, along))
+            {
+                Resize(item, along, MathF.Max(spare / stretching, 0));
+                Arrange(item.Object);
+            }
+            Put(item, next.WithElement(across, next[across] + (room[across] - item.Size[across]) / 2));
+            next[along] += item.Size[along] + Spacing;
         }
     }
 
-    /// <summary>A child that is anchored to both sides of the line fills it.</summary>
-    static bool Stretches(UiRect item, int across) => item.AnchorMax[across] > item.AnchorMin[across];
+    static Vector2 Arranged(UiRect item)
+    {
+        Arrange(item.Object);
+        return item.Size;
+    }
+
+    static bool Stretches(UiRect item, int axis) => item.AnchorMax[axis] > item.AnchorMin[axis];
 }
