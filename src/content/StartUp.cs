@@ -16,7 +16,7 @@ static class StartUp
             AppFocusMethodBroadcaster.RuntimeInitializeOnLoad,
             NewSessionDetector.Initialize,
             // Presentation
-
+            ShopAudio.Start,
             // The shop
 
             // Player services

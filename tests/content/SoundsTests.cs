@@ -1,0 +1,36 @@
+using PetShop.Content;
+
+namespace PetShop.Tests;
+
+public class SoundsTests
+{
+    [Fact]
+    public void Every_named_effect_is_audible_leaves_headroom_and_starts_and_ends_in_silence()
+    {
+        var effects = SoundEffects.All();
+        Assert.Equal(
+            typeof(SoundNames).GetFields().Select(name => name.Name).Order(),
+            effects.Select(effect => effect.Name).Order()
+        );
+        Assert.All(
+            effects.SelectMany(effect => effect.Clips),
+            clip =>
+            {
+                var samples = clip.Render();
+                Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.6f);
+                Assert.InRange(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]), 0, 0.001f);
+            }
+        );
+    }
+
+    [Fact]
+    public void The_music_rings_on_across_its_seam_without_a_click()
+    {
+        var samples = Music.Shop.Render();
+        float[] seam = [.. samples[^20..], .. samples[..20]];
+        var bends = seam[..^2].Select((sample, i) => MathF.Abs(sample - 2 * seam[i + 1] + seam[i + 2]));
+
+        Assert.True(samples[..20].Max(MathF.Abs) > 0.002f);
+        Assert.InRange(bends.Max(), 0, 0.001f);
+    }
+}
