@@ -1,5 +1,6 @@
 using Quib;
 using Quib.Analytics;
+using Quib.Save;
 
 namespace PetShop.Content;
 
@@ -15,6 +16,7 @@ static class StartUp
             AppEventHub.Initialize,
             AppFocusMethodBroadcaster.RuntimeInitializeOnLoad,
             NewSessionDetector.Initialize,
+            SaveManager.RuntimeInitializeOnLoad, // Before every hook that reads a managed value.
             // Presentation
             ShopAudio.Start,
             // The shop

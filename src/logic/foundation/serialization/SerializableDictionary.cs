@@ -65,8 +65,10 @@ public sealed class SerializableDictionary<K, V> : SerializableDictionary, IDict
     {
         if (KeyPositions.TryAdd(key, Count))
             list.Add(new(key, value));
-        else
+        else if (Application.IsPlaying)
             throw new ArgumentException("An element with the same key already exists in the dictionary.");
+        else
+            Log.Error("Could not add key to serializable dictionary because the key already exists: " + key);
     }
 
     public void Add(KeyValuePair<K, V> pair) => Add(pair.Key, pair.Value);

@@ -16,10 +16,9 @@ public static class Serializer
 /// <summary>Drives the one reflection-based serializer.</summary>
 public static class JsonSerializerWrapper
 {
-    static readonly Lazy<Dictionary<string, Type>> ownTypes = new(() =>
-        typeof(Serializer).Assembly.GetTypes().DistinctBy(type => type.FullName).ToDictionary(type => type.FullName!)
+    static readonly JsonSerializer serializer = new(name =>
+        Application.Classes.FirstOrDefault(type => type.FullName == name)
     );
-    static readonly JsonSerializer serializer = new(name => ownTypes.Value.GetValueOrDefault(name));
 
     public static string ToJson(object? value) => value == null ? "" : serializer.Write(value);
 

@@ -14,6 +14,9 @@ public static class Application
     public static bool IsEditor => Platform == RuntimePlatform.Editor;
     public static bool IsHandheld => Host.IsHandheld;
 
+    /// <summary>False only while an authoring tool works with the game's classes without running the game.</summary>
+    public static bool IsPlaying { get; set; } = true;
+
     /// <summary>False in the background, and while the device shows something above the game.</summary>
     public static bool HasFocus { get; internal set; } = true;
 
