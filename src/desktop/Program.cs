@@ -1,1 +1,4 @@
-return 0;
+using PetShop.Content;
+using PetShop.Desktop;
+
+return DesktopHost.Run(PetShopGame.Define(), args);

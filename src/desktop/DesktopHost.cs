@@ -1,0 +1,95 @@
+using PetShop.Device;
+
+namespace PetShop.Desktop;
+
+/// <summary>Plays a game in a window.</summary>
+public static class DesktopHost
+{
+    /// <summary>Runs until the window is closed or the process is told to end, and returns the exit code.</summary>
+    public static int Run(GameDefinition game, params string[] args) =>
+        Options.Handle(args, options => Run(game, options));
+
+    static int Run(GameDefinition game, Options options)
+    {
+        try
+        {
+            using var window = Window.Open(game.Name);
+            using var events = new WindowEvents(window);
+            using var speaker = Speaker.Open();
+            GameLoop.Start(
+                game,
+                new()
+                {
+                    ProfileFolder = options.ProfileFolder,
+                    BackendFolder = options.BackendFolder,
+                    Platform = options.Platform,
+                    Seed = options.Seed,
+                    Shell = window,
+                }
+            );
+            return PlayAndSave(window, events, speaker);
+        }
+        catch (WindowException error)
+        {
+            return ExitCodes.Fail(ExitCodes.NoWindow, error.Message);
+        }
+        catch (ProfileException error)
+        {
+            return ExitCodes.Fail(ExitCodes.BadProfile, error.Message);
+        }
+    }
+
+    static int PlayAndSave(Window window, WindowEvents events, Speaker? speaker)
+    {
+        try
+        {
+            Play(window, events, speaker);
+        }
+        catch (Exception error)
+        {
+            // A fault of ours must not cost the player the time since the last save.
+            Log.Exception(error);
+            GameLoop.Stop();
+            throw;
+        }
+        return GameLoop.Stop()
+            ? ExitCodes.Success
+            : ExitCodes.Fail(ExitCodes.NotSaved, $"The game could not be saved; see {Profile.PathOf("game.log")}.");
+    }
+
+    static void Play(Window window, WindowEvents events, Speaker? speaker)
+    {
+        var painter = new FramePainter(window.Gl);
+        var pacer = new FramePacer();
+        window.Show();
+        for (events.Poll(); !events.QuitRequested; events.Poll())
+        {
+            GameLoop.SetInBackground(events.InBackground);
+            speaker?.SetPaused(events.InBackground);
+            if (events.InBackground)
+            {
+                if (events.NeedsRedraw)
+                    Draw();
+                events.Wait();
+                pacer.Restart();
+                continue;
+            }
+
+            // The engine takes one press or release a frame. Sharing the time among as many frames as there were of
+            // those keeps quick taps from queueing up behind slow drawing.
+            int frames = Math.Max(1, events.TakeButtonCount());
+            float seconds = pacer.TakeElapsed() / frames;
+            for (int i = 0; i < frames; i++)
+                GameLoop.Step(seconds);
+            Draw();
+            pacer.WaitForNextFrame();
+        }
+
+        void Draw()
+        {
+            painter.Draw();
+            window.Present();
+            events.NeedsRedraw = false;
+        }
+    }
+}

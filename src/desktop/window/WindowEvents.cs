@@ -1,0 +1,124 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace PetShop.Desktop;
+
+/// <summary>Turns what happens to the window and the process into the engine's input and the host's state.</summary>
+sealed unsafe class WindowEvents : IDisposable
+{
+    /// <summary>A new window gets its focus a moment after it appears; that moment is not time away.</summary>
+    static readonly TimeSpan FirstFocusPatience = TimeSpan.FromSeconds(2);
+
+    readonly Window window;
+    readonly PosixSignalRegistration[] signals;
+    readonly Stopwatch sinceShown = new();
+    volatile bool quitRequested;
+    bool hadFocus;
+    int buttonCount;
+
+    public WindowEvents(Window window)
+    {
+        this.window = window;
+        signals = Array.ConvertAll(
+            [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP],
+            signal => PosixSignalRegistration.Create(signal, OnSignal)
+        );
+    }
+
+    public bool QuitRequested => quitRequested;
+    public bool InBackground { get; private set; }
+
+    /// <summary>The window was uncovered or resized.</summary>
+    public bool NeedsRedraw { get; set; }
+
+    public void Poll()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+
+        sinceShown.Start();
+        bool awaitsFirstFocus = !hadFocus && sinceShown.Elapsed < FirstFocusPatience;
+        InBackground = window.IsMinimised || !window.HasFocus && !awaitsFirstFocus;
+    }
+
+    /// <summary>Sleeps until there is something to poll.</summary>
+    public void Wait() => SDL_WaitEvent(null);
+
+    /// <summary>How many presses, releases and back keys went to the engine since the last call.</summary>
+    public int TakeButtonCount() => Interlocked.Exchange(ref buttonCount, 0);
+
+    public void Dispose()
+    {
+        foreach (var signal in signals)
+            signal.Dispose();
+    }
+
+    void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_QUIT:
+                quitRequested = true;
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                hadFocus = true;
+                break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_EXPOSED:
+                window.ReportSize();
+                NeedsRedraw = true;
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                var kind = happened.button.down ? InputKind.PointerDown : InputKind.PointerUp;
+                ReportButton(new(kind, window.ToScreenPoint(happened.button.x, happened.button.y)));
+                break;
+            case SDL_EVENT_MOUSE_MOTION when window.HasFocus:
+                Input.Report(new(InputKind.PointerMove, window.ToScreenPoint(happened.motion.x, happened.motion.y)));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL when window.HasFocus:
+                Input.Report(new(InputKind.Wheel, Wheel: happened.wheel.y));
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                Input.Report(new(InputKind.Text, Text: happened.text.GetText() ?? ""));
+                break;
+            case SDL_EVENT_KEY_DOWN:
+                HandleKey(happened.key);
+                break;
+        }
+    }
+
+    void HandleKey(in SDL_KeyboardEvent pressed)
+    {
+        switch (pressed.key)
+        {
+            case SDL_Keycode.SDLK_ESCAPE when !pressed.repeat:
+                ReportButton(new(InputKind.Back));
+                break;
+            case SDL_Keycode.SDLK_BACKSPACE:
+                Input.Report(new(InputKind.Text, Text: "\b"));
+                break;
+            case SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
+                Input.Report(new(InputKind.Text, Text: "\n"));
+                break;
+        }
+    }
+
+    void ReportButton(InputEvent happened)
+    {
+        Input.Report(happened);
+        buttonCount++;
+    }
+
+    // This runs on another thread; the event wakes a window that sleeps in the background.
+    void OnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        quitRequested = true;
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+}
