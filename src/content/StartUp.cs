@@ -1,5 +1,6 @@
 using Quib;
 using Quib.Analytics;
+using Quib.RemoteConfig;
 using Quib.Save;
 
 namespace PetShop.Content;
@@ -22,7 +23,7 @@ static class StartUp
             // The shop
 
             // Player services
-
+            RemoteConfigManager.RuntimeInitialize,
             // Monetisation and analytics
             AnalyticsManager.Initialize, // Before whatever sets user properties, which do not wait for a backend.
             BatchManager.Initialize,

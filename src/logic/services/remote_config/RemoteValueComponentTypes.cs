@@ -1,0 +1,55 @@
+namespace Quib.RemoteConfig;
+
+public sealed class RemoteBoolComponent : RemoteValueComponent<bool>
+{
+    public sealed class BoolCondition : ConditionalConfig<bool>;
+
+    public RemoteBool remoteValue = null!;
+
+    public override RemoteValue<bool> RemoteValue => remoteValue;
+}
+
+public sealed class RemoteIntComponent : RemoteValueComponent<int>
+{
+    public sealed class IntCondition : ConditionalConfig<int>;
+
+    public RemoteInt remoteValue = null!;
+
+    public override RemoteValue<int> RemoteValue => remoteValue;
+}
+
+public sealed class RemoteFloatComponent : RemoteValueComponent<float>
+{
+    public sealed class FloatCondition : ConditionalConfig<float>;
+
+    public RemoteFloat remoteFloat = null!;
+
+    public override RemoteValue<float> RemoteValue => remoteFloat;
+}
+
+public sealed class RemoteDoubleComponent : RemoteValueComponent<double>
+{
+    public sealed class DoubleCondition : ConditionalConfig<double>;
+
+    public RemoteDouble remoteDouble = null!;
+
+    public override RemoteValue<double> RemoteValue => remoteDouble;
+}
+
+public sealed class RemoteStringComponent : RemoteValueComponent<string>
+{
+    public sealed class StringCondition : ConditionalConfig<string>;
+
+    public RemoteString remoteValue = null!;
+
+    public override RemoteValue<string> RemoteValue => remoteValue;
+}
+
+public class RemoteJsonComponent<T> : RemoteValueComponent<T>
+{
+    public sealed class ValueCondition : ConditionalConfig<T>;
+
+    public RemoteJson<T> remoteValue = null!;
+
+    public override RemoteValue<T> RemoteValue => remoteValue;
+}

@@ -1,0 +1,80 @@
+using Quib;
+
+namespace PetShop.Tests;
+
+public sealed class SceneLoaderTests
+{
+    [Theory]
+    [InlineData(RuntimePlatform.Android, "first", "loaded Next", "started", "loaded Blank", "started")]
+    [InlineData(
+        RuntimePlatform.Editor,
+        "first",
+        "loaded ",
+        "started",
+        "loaded Next",
+        "started",
+        "loaded Blank",
+        "started"
+    )]
+    public void The_start_up_signal_comes_once_with_the_first_valid_scene(
+        RuntimePlatform platform,
+        params string[] expected
+    )
+    {
+        List<string> heard = [];
+        TestPhone.RunOnce(
+            launch =>
+            {
+                launch.FoundationOnly().On(platform).WithScene("", () => []).Game.FirstScene = 2;
+                SceneLoader.LoadedFirstValidSceneAction += () => heard.Add("first");
+                SceneLoader.LoadedSceneAction += scene => heard.Add($"loaded {scene.Name}");
+                AppEventHub.SceneStartAction += () => heard.Add("started");
+            },
+            static game =>
+            {
+                SceneLoader.LoadScene("Next");
+                SceneLoader.LoadScene(0);
+                game.WaitForScenes();
+                Assert.Empty(Scenes.Active.Roots);
+                Assert.Equal("AppEventHub", Assert.Single(Scenes.FindAll<AppEventHub>()).Object.Name);
+            }
+        );
+        Assert.Equal(expected, heard);
+    }
+
+    [Fact]
+    public void A_scene_is_announced_once_before_it_goes_and_never_for_an_additive_load() =>
+        Foundation.Run(static game =>
+        {
+            List<string> announced = [];
+            SceneLoader.PreUnloadSceneAction += scene => announced.Add(scene.IsLoaded ? scene.Name : "too late");
+
+            SceneLoader.LoadScene("Next", SceneLoadMode.Additive);
+            game.WaitForScenes();
+            Assert.Empty(announced);
+
+            SceneLoader.UnloadSceneAsync("Next");
+            game.WaitForScenes();
+            Assert.Equal(["Next"], announced);
+
+            SceneLoader.LoadScene(1, SceneLoadMode.Additive);
+            game.WaitForScenes();
+            SceneLoader.LoadScene(0);
+            SceneLoader.LoadScene(0);
+            Assert.Equal(["Next", "Blank", "Next"], announced);
+        });
+
+    [Fact]
+    public void Searches_find_inactive_components_and_look_in_the_persistent_scene_only_when_asked() =>
+        Foundation.Run(static _ =>
+        {
+            var kept = InstantiateHelper.InstantiateComponent<SetTimer>(persistAcrossScenes: true, "");
+            Assert.Equal("SetTimer", kept.Object.Name);
+            Assert.Null(SceneHelper.GetComponentInScene<SetTimer>(includeDontDestroyScene: false));
+
+            var hidden = InstantiateHelper.InstantiateComponent<SetTimer>();
+            hidden.Object.SetActive(false);
+            Assert.Equal([hidden], SceneHelper.GetComponentsInAllScenes<SetTimer>());
+            Assert.Equal([hidden, kept], SceneHelper.GetComponentsInScene<SetTimer>(includeDontDestroyScene: true));
+        });
+}
