@@ -8,6 +8,7 @@ static class ResourceCatalog
         {
             // Foundation
             ["Quib/LoggerSettings"] = LoggerContent.Settings,
+            ["Quib/DataStore"] = DataStoreContent.Build,
 
             // Presentation
 

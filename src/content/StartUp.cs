@@ -1,5 +1,7 @@
 using Quib;
 using Quib.Analytics;
+using Quib.Data;
+using Quib.Localization;
 using Quib.RemoteConfig;
 using Quib.Save;
 
@@ -18,7 +20,9 @@ static class StartUp
             AppFocusMethodBroadcaster.RuntimeInitializeOnLoad,
             NewSessionDetector.Initialize,
             SaveManager.RuntimeInitializeOnLoad, // Before every hook that reads a managed value.
+            DataAccessor.Initialize,
             // Presentation
+            LocalizationLanguageManager.RuntimeInitializeOnLoad,
             ShopAudio.Start,
             // The shop
 
