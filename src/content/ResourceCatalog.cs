@@ -1,3 +1,5 @@
+using Quib.RemoteConfig;
+
 namespace PetShop.Content;
 
 /// <summary>The assets and templates that the game loads by path.</summary>
@@ -15,6 +17,7 @@ static class ResourceCatalog
             // The shop
 
             // Player services
+            ["Quib/RemoteConfigDummySettings"] = () => new RemoteConfigDummySettings { configs = [] },
 
             // Monetisation and analytics
         };
