@@ -21,10 +21,12 @@ static class Placing
     {
         public SceneObject Sized(float side) => self.Sized(side, side);
 
-        public SceneObject Sized(float width, float height) => self.Anchored(Pin.Center, Pin.Center, new(width, height));
+        public SceneObject Sized(float width, float height) =>
+            self.Anchored(Pin.Center, Pin.Center, new(width, height));
 
         /// <summary>As wide as its parent or its column; in a row, as wide as the others leave room for.</summary>
-        public SceneObject Wide(float height, float margin = 0) => self.Anchored(Pin.Left, Pin.Right, new(-2 * margin, height));
+        public SceneObject Wide(float height, float margin = 0) =>
+            self.Anchored(Pin.Left, Pin.Right, new(-2 * margin, height));
 
         /// <summary>Covers its parent. Rows and columns leave such a child alone, so it can be their backdrop.</summary>
         public SceneObject Filling(Padding margin = default)

@@ -27,7 +27,8 @@ static class Styling
             self.Over(Ui.Box(color ?? Palette.Paper, radius).Edged(Palette.PaperEdge, 0, 4));
 
         /// <summary>Sinks the element into a darker hollow.</summary>
-        public SceneObject InWell(float radius = 18, Color? color = null) => self.Over(Ui.Box(color ?? Palette.Well, radius));
+        public SceneObject InWell(float radius = 18, Color? color = null) =>
+            self.Over(Ui.Box(color ?? Palette.Well, radius));
 
         /// <summary>Runs a look's own rule, in drawn frames only.</summary>
         public SceneObject WhenDrawn(Action restyle) => self.With(new Restyler(restyle));
@@ -63,7 +64,9 @@ static class Styling
         protected override void OnEnabled() => shownAt = Time.UnscaledElapsed;
 
         protected override void OnBeforeDraw() =>
-            Object.Scaled(float.Lerp(0.3f, 1, Spring((float)(Time.UnscaledElapsed - shownAt) / Seconds)) + pulse * Sway(1.1f));
+            Object.Scaled(
+                float.Lerp(0.3f, 1, Spring((float)(Time.UnscaledElapsed - shownAt) / Seconds)) + pulse * Sway(1.1f)
+            );
     }
 }
 

@@ -19,7 +19,9 @@ static class Symbols
 
     public static readonly Sprite Rays = Of(Polygon((0, 0), (-0.13f, 0.98f), (0.13f, 0.98f)).Around(12));
 
-    public static readonly Sprite Clock = Of(Disc(0, 0, 0.95f).Without(Stroke(0.24f, (0, 0.52f), (0, 0), (0.38f, -0.24f))));
+    public static readonly Sprite Clock = Of(
+        Disc(0, 0, 0.95f).Without(Stroke(0.24f, (0, 0.52f), (0, 0), (0.38f, -0.24f)))
+    );
 
     public static readonly Sprite Gear = Of(
         Union(Disc(0, 0, 0.7f), Box(0, 0.68f, 0.42f, 0.56f, 0.12f).Around(8)).Without(Disc(0, 0, 0.3f))

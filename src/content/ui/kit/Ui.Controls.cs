@@ -10,7 +10,9 @@ static partial class Ui
     public static SceneObject Button(string name, Tone tone, Action? onClick, params IEnumerable<SceneObject> content)
     {
         var button = Chunk(name, tone, 20, content).Tappable(onClick).As(out UiButton control);
-        var edged = button.GetAllInChildren<UiGraphic>(includeInactive: true).FindAll(part => part.Outline?.Color == tone.Lip);
+        var edged = button
+            .GetAllInChildren<UiGraphic>(includeInactive: true)
+            .FindAll(part => part.Outline?.Color == tone.Lip);
         var face = button.Require<UiImage>();
         return button.WhenDrawn(() => Dress(face, edged, control.Interactable ? tone : Tone.Grey));
     }
@@ -23,7 +25,11 @@ static partial class Ui
 
     /// <summary>A square button for the main screen's rails: an icon over a short caption, which is its first text.</summary>
     public static SceneObject RailButton(string name, Sprite icon, string caption = "", Action? onClick = null) =>
-        Element(name, Picture(icon, 52).Pinned(Pin.Center, 0, 1), Lettering(caption, 16).Wide(20, -6).Pinned(Pin.Bottom, 0, -12))
+        Element(
+                name,
+                Picture(icon, 52).Pinned(Pin.Center, 0, 1),
+                Lettering(caption, 16).Wide(20, -6).Pinned(Pin.Bottom, 0, -12)
+            )
             .Sized(66)
             .OnCard(20)
             .Tappable(onClick);
@@ -78,7 +84,10 @@ static partial class Ui
                 "Ring",
                 Box(Palette.Paper).Edged(Palette.PaperEdge, 1, 2),
                 Picture(band, size * 0.8f).Tinted(Palette.Well),
-                Picture(band, size * 0.8f).Tinted(tone).As(out fill).Adjust<UiImage>(image => image.Fill = FillMode.Radial)
+                Picture(band, size * 0.8f)
+                    .Tinted(tone)
+                    .As(out fill)
+                    .Adjust<UiImage>(image => image.Fill = FillMode.Radial)
             )
             .Sized(size);
     }
@@ -95,7 +104,10 @@ static partial class Ui
 
     /// <summary>A small coloured label, no wider than its text.</summary>
     public static SceneObject Tag(string text, Tone tone, float size = 18) =>
-        Row(size * 1.6f, 0, Lettering(text, size, tone).Hugging()).Padded(size * 0.7f, 0).Hugging().Over(Box(default).Tinted(tone));
+        Row(size * 1.6f, 0, Lettering(text, size, tone).Hugging())
+            .Padded(size * 0.7f, 0)
+            .Hugging()
+            .Over(Box(default).Tinted(tone));
 
     /// <summary>A <c>Wide</c> window on a column of rows, with a thumb that shows how far it is scrolled.</summary>
     public static SceneObject ScrollList(float height, out Transform rows, params IEnumerable<SceneObject> children)
@@ -112,13 +124,17 @@ static partial class Ui
                 float track = list.Rect.Size.Y - 32;
                 float length = list.MaxOffset > 0 ? MathF.Max(track * list.Rect.Size.Y / content.Rect.Size.Y, 40) : 0;
                 thumb.SetActive(length > 0);
-                thumb.Sized(4, length).Pinned(Pin.TopRight, 3, 16 + (track - length) * Maths.InverseLerp(0, list.MaxOffset, list.Offset));
+                thumb
+                    .Sized(4, length)
+                    .Pinned(Pin.TopRight, 3, 16 + (track - length) * Maths.InverseLerp(0, list.MaxOffset, list.Offset));
             });
     }
 
     static SceneObject Chunk(string name, Tone tone, float radius, params IEnumerable<SceneObject> content)
     {
-        var gloss = Box(Color.White.WithAlpha(0.3f), radius - 4).Filling(4).Adjust<UiImage>(image => image.BottomColor = Color.White.WithAlpha(0));
+        var gloss = Box(Color.White.WithAlpha(0.3f), radius - 4)
+            .Filling(4)
+            .Adjust<UiImage>(image => image.BottomColor = Color.White.WithAlpha(0));
         gloss.Rect.AnchorMin = new(0, 0.3f);
         return Row(64, 8, content)
             .Named(name)

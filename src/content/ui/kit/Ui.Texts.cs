@@ -5,7 +5,16 @@ static partial class Ui
 {
     /// <summary>One line of heavy dark type.</summary>
     public static SceneObject Heading(string text = "", float size = 24) =>
-        Element("Text").Wide(size * 1.25f).With(new UiText { Text = text, Size = size, Color = Palette.Ink });
+        Element("Text")
+            .Wide(size * 1.25f)
+            .With(
+                new UiText
+                {
+                    Text = text,
+                    Size = size,
+                    Color = Palette.Ink,
+                }
+            );
 
     /// <summary>One line of small, quiet type.</summary>
     public static SceneObject Caption(string text = "", float size = 18) =>

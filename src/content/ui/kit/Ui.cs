@@ -42,7 +42,16 @@ static partial class Ui
         Element("Row", children).Wide(height).With(new UiStack { Vertical = false, Spacing = spacing });
 
     public static SceneObject Grid(int columns, float cellHeight, params IEnumerable<SceneObject> cells) =>
-        Element("Grid", cells).Wide(0).With(new UiGrid { Columns = columns, CellHeight = cellHeight, Spacing = 14 });
+        Element("Grid", cells)
+            .Wide(0)
+            .With(
+                new UiGrid
+                {
+                    Columns = columns,
+                    CellHeight = cellHeight,
+                    Spacing = 14,
+                }
+            );
 
     public static SceneObject Gap(float size) => Element("Gap").Sized(size);
 
@@ -75,11 +84,15 @@ static partial class Ui
     public static SceneObject Bubble(float height, params IEnumerable<SceneObject> content) =>
         Element(
                 "Bubble",
-                Row(height, 2, content).Padded(height / 8, 0).Hugging().Pinned(Pin.Bottom, 0, 9).Over(
-                    Picture(Symbols.Tail, 20).Edged(Palette.PaperEdge, 1.5f, 2).Within(Pin.Bottom, 0, -13),
-                    Box(Palette.Paper, height / 3).Edged(Palette.PaperEdge, 1.5f, 2),
-                    Picture(Symbols.Tail, 20).Within(Pin.Bottom, 0, -13)
-                )
+                Row(height, 2, content)
+                    .Padded(height / 8, 0)
+                    .Hugging()
+                    .Pinned(Pin.Bottom, 0, 9)
+                    .Over(
+                        Picture(Symbols.Tail, 20).Edged(Palette.PaperEdge, 1.5f, 2).Within(Pin.Bottom, 0, -13),
+                        Box(Palette.Paper, height / 3).Edged(Palette.PaperEdge, 1.5f, 2),
+                        Picture(Symbols.Tail, 20).Within(Pin.Bottom, 0, -13)
+                    )
             )
             .PoppingIn();
 
