@@ -1,0 +1,179 @@
+using Quib;
+using Quib.CloudSave;
+using Quib.Save;
+using Quib.Save.Samples;
+using static PetShop.Tests.SaveFixtures;
+
+namespace PetShop.Tests;
+
+public class SaveManagerTests
+{
+    const string RegistryKey = SaveManager.EstablishedVariantIdsByTypeSaveKey;
+
+    [Fact]
+    public void Losing_focus_and_leaving_a_scene_save_and_nothing_else_does()
+    {
+        using var phone = new TestPhone { Culture = "de-DE" };
+        phone.Run(
+            Arrange,
+            static game =>
+            {
+                Purse.Coins.Value = 1.5;
+                game.SendToBackground();
+                Purse.Coins.Value = 9;
+                game.BringToForeground().Wait(5);
+            }
+        );
+        phone.Culture = "tr-TR";
+        phone.Run(
+            Arrange,
+            static game =>
+            {
+                Purse.Coins.Value += 1;
+                game.EnterPantry();
+            }
+        );
+        phone.Culture = "en-US";
+        Assert.Equal(2.5, phone.Read(Arrange, static _ => Purse.Coins.Value));
+    }
+
+    [Fact]
+    public void Components_get_their_values_by_key_variant_or_object_name_and_variants_are_remembered()
+    {
+        using var phone = new TestPhone();
+        phone.Run(
+            Arrange,
+            static game =>
+            {
+                game.EnterPantry();
+                Assert.Same(SaveManager.ManagedSaveValueInstanceLookup["LampOn"], TheLamp.saved);
+                Assert.Equal("LampbulbsSaveKey", TheLamp.bulbs.SaveKey);
+                Assert.Equal("""{"Jar":{"collection":["a","b"]}}""", PreferenceStore.GetString(RegistryKey));
+                Scenes.Find<Jar>(includeInactive: true)!.treats.Value = 3;
+                game.SendToBackground();
+            }
+        );
+        phone.Run(
+            Arrange,
+            static _ =>
+            {
+                Assert.Equal(3, ((SaveValueInt)SaveManager.ManagedSaveValueInstanceLookup["Treatsb"]).Value);
+
+                SaveManager.DeleteVariant(typeof(Jar), "b");
+                Assert.False(PreferenceStore.HasKey("Treatsb"));
+                Assert.Equal("""{"Jar":{"collection":["a"]}}""", PreferenceStore.GetString(RegistryKey));
+
+                SaveValue.CreateInstanceVariant<SaveValueInt>("Treats", new Jar("c"));
+                Assert.Contains("Labelc", SaveManager.ManagedSaveValueInstanceLookup.Keys);
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("noise", 1)]
+    [InlineData("""{"Jar":null}""", 1)]
+    [InlineData("""{"Jar":{"collection":[null]}}""", 1)]
+    public void Without_a_usable_registry_data_under_the_bare_key_becomes_the_empty_variant(string registry, int errors)
+    {
+        using var phone = new TestPhone();
+        phone.WriteFile(
+            "preferences.json",
+            Serializer.Serialize(new Dictionary<string, string> { [RegistryKey] = registry, ["Treats"] = "7" })
+        );
+        phone.Run(
+            Arrange,
+            game =>
+            {
+                Assert.Equal(errors, game.TakeErrors().Count);
+                Assert.Equal("""{"Jar":{"collection":[""]}}""", PreferenceStore.GetString(RegistryKey));
+                Assert.Equal(7, SaveValue.CreateInstanceVariant<SaveValueInt>("Treats", new Jar("")).Value);
+            }
+        );
+    }
+
+    [Fact]
+    public void A_wipe_empties_the_store_flags_the_cloud_and_lets_variants_register_again() =>
+        TestPhone.RunOnce(
+            Arrange,
+            static game =>
+            {
+                Purse.Coins.Value = 5;
+                game.EnterPantry();
+
+                SaveManager.ResetLocalAndCloud();
+                Assert.Equal(["EditorDeleteCloudDataAtRuntimeSaveKey"], PreferenceStore.Keys);
+                Assert.True(CloudSaveManager.OverwriteCloudSaveWithLocal);
+
+                game.EnterPantry();
+                Assert.Equal("""{"Jar":{"collection":["a","b"]}}""", PreferenceStore.GetString(RegistryKey));
+            }
+        );
+
+    static class Misdeclared
+    {
+        [ManagedSaveValue("Generic", false)]
+        public static SaveValue<int> Generic = null!;
+
+        [ManagedSaveValue("Coins", false)]
+        public static SaveValueInt Clash = null!;
+
+        [ManagedSaveValue("Fine", false)]
+        public static SaveValueInt Fine = null!;
+    }
+
+    [Fact]
+    public void A_misdeclared_field_is_reported_and_stays_empty() =>
+        TestPhone.RunOnce(
+            static launch =>
+            {
+                Arrange(launch);
+                launch.WithClasses(typeof(Misdeclared));
+            },
+            static game =>
+            {
+                Assert.Collection(
+                    game.TakeErrors(),
+                    error => Assert.StartsWith("Could not create SaveValue 'Generic'", error),
+                    error => Assert.StartsWith("Tried to get a SaveValue instance of type: SaveValueInt but", error)
+                );
+                Assert.True(Misdeclared.Generic is null && Misdeclared.Clash is null && Misdeclared.Fine is not null);
+            }
+        );
+
+    [Fact]
+    public void The_samples_count_plays_and_keep_a_score_for_each_player()
+    {
+        static void WithSamples(Launch launch) =>
+            launch
+                .WithoutShop()
+                .WithScene(
+                    "Samples",
+                    () => [Labelled(label => new ExampleSaveTotalPlays { label = label }), Player(1), Player(2)]
+                );
+
+        static SceneObject Labelled(Func<UiText, SceneComponent> make) =>
+            new SceneObject("Sample").With<UiText>(out var label).With(make(label));
+
+        static SceneObject Player(int id) =>
+            Labelled(label => new ExampleSavePlayer
+            {
+                playerId = id,
+                label = label,
+                button = new(),
+            });
+
+        static string Play(GameRun game)
+        {
+            SceneLoader.LoadScene("Samples");
+            game.WaitForScenes().Frames();
+            Scenes.FindAll<ExampleSavePlayer>()[1].button.onClick.Invoke();
+            game.SendToBackground();
+            return string.Concat(Scenes.FindAll<UiText>().Select(label => label.Text));
+        }
+
+        using var phone = new TestPhone();
+        Assert.Equal("101", phone.Read(WithSamples, Play));
+        Assert.Equal("202", phone.Read(WithSamples, Play));
+    }
+}
