@@ -1,9 +1,12 @@
 using Quib;
 using Quib.Analytics;
+using Quib.Cameras;
 using Quib.Data;
 using Quib.Localization;
+using Quib.NativeDialog;
 using Quib.RemoteConfig;
 using Quib.Save;
+using Quib.UI;
 
 namespace PetShop.Content;
 
@@ -23,6 +26,9 @@ static class StartUp
             DataAccessor.Initialize,
             // Presentation
             LocalizationLanguageManager.RuntimeInitializeOnLoad,
+            UiController.Initialize,
+            UiScreenManager.Initialize,
+            Dialog.Initialize,
             ShopAudio.Start,
             // The shop
 
@@ -33,5 +39,9 @@ static class StartUp
             BatchManager.Initialize,
         ];
 
-    public static List<Action> AfterFirstScene() => [];
+    public static List<Action> AfterFirstScene() =>
+        [
+            // Presentation
+            CanvasHitDetector.Initialise,
+        ];
 }

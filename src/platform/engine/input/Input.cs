@@ -5,13 +5,15 @@ public enum InputKind
     PointerMove,
     PointerDown,
     PointerUp,
+    SecondFingerMove,
+    SecondFingerUp,
     Wheel,
     Back,
     Text,
 }
 
 /// <summary>Something the user did, as a host reports it.</summary>
-/// <param name="Position">Of the pointer, in pixels from the bottom left; read for the pointer kinds only.</param>
+/// <param name="Position">Of the pointer or the second finger, in pixels from the bottom left.</param>
 /// <param name="Wheel">Notches turned, positive away from the user.</param>
 /// <param name="Text">What was typed; '\b' is backspace and '\n' is enter.</param>
 public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, float Wheel = 0, string Text = "");
@@ -22,7 +24,14 @@ public static class Input
     static readonly Queue<InputEvent> waiting = [];
 
     public static Vector2 PointerPosition { get; private set; }
+
+    /// <summary>How far the pointer has moved since the frame before.</summary>
+    public static Vector2 PointerDelta { get; private set; }
     public static bool PointerHeld { get; private set; }
+
+    /// <summary>The other finger of a pinch, on a host that has one; the pointer is the first.</summary>
+    public static Vector2? SecondFinger { get; private set; }
+    public static int TouchCount => (PointerHeld ? 1 : 0) + (SecondFinger == null ? 0 : 1);
 
     /// <summary>True in the one frame in which the press began.</summary>
     public static bool PointerPressed { get; private set; }
@@ -46,8 +55,10 @@ public static class Input
     {
         PointerPressed = PointerReleased = BackPressed = false;
         (Wheel, TypedText) = (0, "");
+        var before = PointerPosition;
         while (!PointerPressed && !PointerReleased && !BackPressed && waiting.TryDequeue(out var next))
             Apply(next);
+        PointerDelta = PointerPosition - before;
     }
 
     static void Apply(InputEvent happened)
@@ -62,6 +73,9 @@ public static class Input
                 break;
             case InputKind.PointerUp:
                 (PointerPosition, PointerReleased, PointerHeld) = (happened.Position, PointerHeld, false);
+                break;
+            case InputKind.SecondFingerMove or InputKind.SecondFingerUp:
+                SecondFinger = happened.Kind == InputKind.SecondFingerMove ? happened.Position : null;
                 break;
             case InputKind.Wheel:
                 Wheel += happened.Wheel;

@@ -14,18 +14,22 @@ public sealed class FrameRoutine
 
     public bool IsRunning { get; private set; } = true;
 
+    bool IsDue => IsRunning && lastStepFrame < Time.FrameCount && wait.IsOver;
+
     /// <summary>No further step runs. Called from inside, the current step still reaches its next yield.</summary>
     public void Stop() => IsRunning = false;
 
+    // Goes round again after any routine has ended, so that those waiting for it go on in the same frame.
     internal static void StepAll()
     {
-        for (int i = 0; i < all.Count; i++)
-            if (all[i] is { IsRunning: true } routine && routine.lastStepFrame < Time.FrameCount && routine.wait.IsOver)
-                routine.Step();
-        all.RemoveAll(static routine => !routine.IsRunning);
+        do
+        {
+            for (int i = 0; i < all.Count; i++)
+                if (all[i].IsDue)
+                    all[i].Step();
+        } while (all.RemoveAll(static routine => !routine.IsRunning) > 0);
     }
 
-    // Listed after its first step, hence after a routine it waits for, whose end it then sees in the same frame.
     internal void Begin()
     {
         Step();
