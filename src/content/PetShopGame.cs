@@ -11,7 +11,7 @@ public static class PetShopGame
             Name = "Pet Shop",
             Identifier = "example.petshop",
             Version = typeof(PetShopGame).Assembly.GetName().Version!.ToString(3),
-            Scenes = [new("Start", () => [])],
+            Scenes = [new("Start", () => []), new("Main", () => []), .. Locations.All.Select(location => new SceneDefinition(location.Name, () => []))],
             Resources = ResourceCatalog.Create(),
             BeforeFirstScene = StartUp.BeforeFirstScene(),
             AfterFirstScene = StartUp.AfterFirstScene(),

@@ -1,3 +1,5 @@
+using PetShop.Game;
+using Quib.Analytics;
 using Quib.RemoteConfig;
 
 namespace PetShop.Content;
@@ -15,10 +17,12 @@ static class ResourceCatalog
             // Presentation
 
             // The shop
+            [RuntimeSceneMappingAsset.ResourcePath] = StageTables.SceneMapping,
 
             // Player services
             ["Quib/RemoteConfigDummySettings"] = () => new RemoteConfigDummySettings { configs = [] },
 
             // Monetisation and analytics
+            ["Quib/AnalyticsSettings"] = () => new AnalyticsSettings { batchSettings = [new(typeof(AnalyticsEventCurrencyEarn)), new(typeof(AnalyticsEventCurrencySpend))] },
         };
 }

@@ -1,3 +1,4 @@
+using PetShop.Game;
 using Quib;
 using Quib.Analytics;
 using Quib.Cameras;
@@ -30,7 +31,14 @@ static class StartUp
             UiScreenManager.Initialize,
             Dialog.Initialize,
             ShopAudio.Start,
-            // The shop
+            // The shop. These hear of a stage change in this order, and each relies on those before it.
+            StageManager.Initialise,
+            CurrentLevelPropertiesAccessor.Initialise,
+            UnlockManager.Initialise,
+            UpgradeManager.Initialise,
+            CurrencyWallet.Initialise,
+            StageStarHandling.Initialise,
+            GoalSystem.Initialise,
 
             // Player services
             RemoteConfigManager.RuntimeInitialize,
@@ -44,4 +52,5 @@ static class StartUp
             // Presentation
             CanvasHitDetector.Initialise,
         ];
+    public static List<Action> AfterFirstScene() => [SoftCurrencyClearOnStageChange.Initialise, IncomeMultiplierHandler.Initialise, ];
 }
