@@ -11,7 +11,12 @@ public static class PetShopGame
             Name = "Pet Shop",
             Identifier = "example.petshop",
             Version = typeof(PetShopGame).Assembly.GetName().Version!.ToString(3),
-            Scenes = [new("Start", () => []), new("Main", () => []), .. Locations.All.Select(location => new SceneDefinition(location.Name, () => []))],
+            Scenes =
+            [
+                new("Start", () => []),
+                new("Main", () => []),
+                .. Locations.All.Select(location => new SceneDefinition(location.Name, () => [])),
+            ],
             Resources = ResourceCatalog.Create(),
             BeforeFirstScene = StartUp.BeforeFirstScene(),
             AfterFirstScene = StartUp.AfterFirstScene(),

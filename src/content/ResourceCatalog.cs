@@ -23,6 +23,10 @@ static class ResourceCatalog
             ["Quib/RemoteConfigDummySettings"] = () => new RemoteConfigDummySettings { configs = [] },
 
             // Monetisation and analytics
-            ["Quib/AnalyticsSettings"] = () => new AnalyticsSettings { batchSettings = [new(typeof(AnalyticsEventCurrencyEarn)), new(typeof(AnalyticsEventCurrencySpend))] },
+            ["Quib/AnalyticsSettings"] = () =>
+                new AnalyticsSettings
+                {
+                    batchSettings = [new(typeof(AnalyticsEventCurrencyEarn)), new(typeof(AnalyticsEventCurrencySpend))],
+                },
         };
 }

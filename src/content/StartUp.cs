@@ -39,7 +39,6 @@ static class StartUp
             CurrencyWallet.Initialise,
             StageStarHandling.Initialise,
             GoalSystem.Initialise,
-
             // Player services
             RemoteConfigManager.RuntimeInitialize,
             // Monetisation and analytics
@@ -53,4 +52,5 @@ static class StartUp
             CanvasHitDetector.Initialise,
         ];
     public static List<Action> AfterFirstScene() => [SoftCurrencyClearOnStageChange.Initialise, IncomeMultiplierHandler.Initialise, ];
+        [SoftCurrencyClearOnStageChange.Initialise, IncomeMultiplierHandler.Initialise];
 }

@@ -8,8 +8,14 @@ static class StageTables
 {
     public static BaseDataAsset[] Assets() =>
         [
-            new DataAssetGlobals { enableRemoteUpdates = true, remoteJsonData = new("globals", new()) }.Import("Globals.json"),
-            new DataAssetUpgradesProducts { enableRemoteUpdates = true, remoteJsonData = new("product_levels", []) }.Import("ProductLevels.json"),
+            new DataAssetGlobals { enableRemoteUpdates = true, remoteJsonData = new("globals", new()) }.Import(
+                "Globals.json"
+            ),
+            new DataAssetUpgradesProducts
+            {
+                enableRemoteUpdates = true,
+                remoteJsonData = new("product_levels", []),
+            }.Import("ProductLevels.json"),
             Tables.Load<DataAssetStageConfigurations>("StageConfigurations.json"),
             Tables.Load<DataAssetStageProducts>("StageProducts.json"),
             Tables.Load<DataAssetStageLevelRewards>("StageLevelRewards.json"),

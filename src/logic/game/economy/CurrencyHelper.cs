@@ -22,5 +22,6 @@ public static class CurrencyHelper
         return text + suffix[power];
     }
 
-    static IEnumerable<string> Letters(string prefix) => Enumerable.Range('A', 26).Select(letter => prefix + (char)letter);
+    static IEnumerable<string> Letters(string prefix) =>
+        Enumerable.Range('A', 26).Select(letter => prefix + (char)letter);
 }

@@ -54,7 +54,10 @@ public class CurrencyWallet(CurrencyType currencyToHold) : ISaveValueVariant
     {
         amount = Math.Max(amount, 0);
         CurrentAmount += amount;
-        AnalyticsManager.SendAnalyticEvent(new AnalyticsEventCurrencyEarn(currencyToHold.ToString(), AnalyticsCurrencyName, amount, true, []), false);
+        AnalyticsManager.SendAnalyticEvent(
+            new AnalyticsEventCurrencyEarn(currencyToHold.ToString(), AnalyticsCurrencyName, amount, true, []),
+            false
+        );
         OnCollectedCurrency?.Invoke(amount);
         RefreshWallet();
     }
@@ -64,7 +67,10 @@ public class CurrencyWallet(CurrencyType currencyToHold) : ISaveValueVariant
         if (CurrentAmount < amount)
             return false;
         CurrentAmount -= amount;
-        AnalyticsManager.SendAnalyticEvent(new AnalyticsEventCurrencySpend(currencyToHold.ToString(), AnalyticsCurrencyName, amount, true, []), false);
+        AnalyticsManager.SendAnalyticEvent(
+            new AnalyticsEventCurrencySpend(currencyToHold.ToString(), AnalyticsCurrencyName, amount, true, []),
+            false
+        );
         RefreshWallet();
         return true;
     }

@@ -27,7 +27,8 @@ public static class IncomeMultiplierHandler
 
     public static double GetMultiplierFromId(string id) => multiplierDictionary.GetValueOrDefault(id, 1);
 
-    public static void ModifyMultiplier(string id, double multiplier) => SetMultiplier(id, GetMultiplierFromId(id) + multiplier);
+    public static void ModifyMultiplier(string id, double multiplier) =>
+        SetMultiplier(id, GetMultiplierFromId(id) + multiplier);
 
     public static void ModifyMultiplier(string id, float multiplier) =>
         SetMultiplier(id, multiplierDictionary.TryGetValue(id, out var factor) ? factor + multiplier : 1f + multiplier);

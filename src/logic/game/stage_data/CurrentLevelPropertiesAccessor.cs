@@ -122,7 +122,13 @@ public static class CurrentLevelPropertiesAccessor
         FoldRewards(product, level, DataIdsLevelRewardID.SpeedBoost, 1, (total, amount) => total * amount);
 
     public static int GetProductSpawnerCount(int product, int level) =>
-        (int)FoldRewards(product, level, DataIdsLevelRewardID.ProcessorAdd, level > 0 ? 1 : 0, (total, amount) => total + (int)amount);
+        (int)FoldRewards(
+            product,
+            level,
+            DataIdsLevelRewardID.ProcessorAdd,
+            level > 0 ? 1 : 0,
+            (total, amount) => total + (int)amount
+        );
 
     public static int GetLevelRewardThreshold(int product, int star) =>
         star >= 0 && star < GetLevelRewardCount(product) ? Rewards(product)[star].unlockLevel : 0;
@@ -149,13 +155,17 @@ public static class CurrentLevelPropertiesAccessor
     public static DataStageLevelReward? GetLevelReward(int product, int level) =>
         Rewards(product).FirstOrDefault(row => row.unlockLevel == level);
 
-    public static ObjectTemplate GetProductModel(int product) => itemData.GetItemModelTemplate(GetProductForId(product));
+    public static ObjectTemplate GetProductModel(int product) =>
+        itemData.GetItemModelTemplate(GetProductForId(product));
 
-    public static ObjectTemplate GetProductSpawnerModel(int product) => itemData.GetItemSpawnerTemplate(GetProductForId(product));
+    public static ObjectTemplate GetProductSpawnerModel(int product) =>
+        itemData.GetItemSpawnerTemplate(GetProductForId(product));
 
-    public static bool GetProductSpawnerShouldFaceInteractPoint(int product) => itemData.GetItemSpawnerShouldRotate(GetProductForId(product));
+    public static bool GetProductSpawnerShouldFaceInteractPoint(int product) =>
+        itemData.GetItemSpawnerShouldRotate(GetProductForId(product));
 
-    public static ObjectTemplate GetProductSignModel(int product) => itemData.GetItemSignTemplate(GetProductForId(product));
+    public static ObjectTemplate GetProductSignModel(int product) =>
+        itemData.GetItemSignTemplate(GetProductForId(product));
 
     public static Sprite GetProductSprite(int product) => GetProductSprite(GetProductForId(product));
 

@@ -11,7 +11,16 @@ public static class DataIdsGlobalUpgradeID
     public const string ProductSpeed = "productSpeed";
     public const string ServeSpeed = "serveSpeed";
 
-    public static readonly string[] AllValues = [StaffAdd, CustomerAdd, ValueBoost, CounterAdd, StaffSpeed, ProductSpeed, ServeSpeed];
+    public static readonly string[] AllValues =
+    [
+        StaffAdd,
+        CustomerAdd,
+        ValueBoost,
+        CounterAdd,
+        StaffSpeed,
+        ProductSpeed,
+        ServeSpeed,
+    ];
 }
 
 /// <summary>What reaching a product level can give.</summary>
@@ -38,7 +47,19 @@ public static class DataIdsStageID
     public const string Stage09 = "stage09";
     public const string Stage10 = "stage10";
 
-    public static readonly string[] AllValues = [Stage01, Stage02, Stage03, Stage04, Stage05, Stage06, Stage07, Stage08, Stage09, Stage10];
+    public static readonly string[] AllValues =
+    [
+        Stage01,
+        Stage02,
+        Stage03,
+        Stage04,
+        Stage05,
+        Stage06,
+        Stage07,
+        Stage08,
+        Stage09,
+        Stage10,
+    ];
 }
 
 /// <summary>The products that the tables may name.</summary>
@@ -75,7 +96,39 @@ public static class DataIdsProductID
     public const string Product29 = "product29";
     public const string Product30 = "product30";
 
-    public static readonly string[] AllValues = [Product01, Product02, Product03, Product04, Product05, Product06, Product07, Product08, Product09, Product10, Product11, Product12, Product13, Product14, Product15, Product16, Product17, Product18, Product19, Product20, Product21, Product22, Product23, Product24, Product25, Product26, Product27, Product28, Product29, Product30];
+    public static readonly string[] AllValues =
+    [
+        Product01,
+        Product02,
+        Product03,
+        Product04,
+        Product05,
+        Product06,
+        Product07,
+        Product08,
+        Product09,
+        Product10,
+        Product11,
+        Product12,
+        Product13,
+        Product14,
+        Product15,
+        Product16,
+        Product17,
+        Product18,
+        Product19,
+        Product20,
+        Product21,
+        Product22,
+        Product23,
+        Product24,
+        Product25,
+        Product26,
+        Product27,
+        Product28,
+        Product29,
+        Product30,
+    ];
 }
 
 /// <summary>The locations that the tables may name.</summary>
@@ -112,5 +165,37 @@ public static class DataIdsLocationID
     public const string Location29 = "location29";
     public const string Location30 = "location30";
 
-    public static readonly string[] AllValues = [Location01, Location02, Location03, Location04, Location05, Location06, Location07, Location08, Location09, Location10, Location11, Location12, Location13, Location14, Location15, Location16, Location17, Location18, Location19, Location20, Location21, Location22, Location23, Location24, Location25, Location26, Location27, Location28, Location29, Location30];
+    public static readonly string[] AllValues =
+    [
+        Location01,
+        Location02,
+        Location03,
+        Location04,
+        Location05,
+        Location06,
+        Location07,
+        Location08,
+        Location09,
+        Location10,
+        Location11,
+        Location12,
+        Location13,
+        Location14,
+        Location15,
+        Location16,
+        Location17,
+        Location18,
+        Location19,
+        Location20,
+        Location21,
+        Location22,
+        Location23,
+        Location24,
+        Location25,
+        Location26,
+        Location27,
+        Location28,
+        Location29,
+        Location30,
+    ];
 }

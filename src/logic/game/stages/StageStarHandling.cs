@@ -34,8 +34,9 @@ public static class StageStarHandling
         // A stage change gets here before any scene has loaded, and the displays need the new total.
         CalculateTotalAvailableStars();
         CurrentStars =
-            Products.Sum(product => Stage.GetUnlockedLevelRewardCount(product, UpgradeManager.GetProductUpgradeLevel(product)))
-            + UnlockManager.TotalUnlocks;
+            Products.Sum(product =>
+                Stage.GetUnlockedLevelRewardCount(product, UpgradeManager.GetProductUpgradeLevel(product))
+            ) + UnlockManager.TotalUnlocks;
         OnCurrentStarsUpdated?.Invoke();
         if (IsComplete)
             OnTotalReached?.Invoke();

@@ -17,7 +17,9 @@ public sealed class StageStarProgressHandler : SceneComponent
     void Refresh()
     {
         currentStarDisplay.Text = StageStarHandling.ProgressText;
-        progressDisplay.FillAmount = StageStarHandling.IsComplete ? 1 : (float)StageStarHandling.CurrentStars / StageStarHandling.TotalStarsRequired;
+        progressDisplay.FillAmount = StageStarHandling.IsComplete
+            ? 1
+            : (float)StageStarHandling.CurrentStars / StageStarHandling.TotalStarsRequired;
     }
 }
 

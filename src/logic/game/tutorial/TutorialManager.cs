@@ -123,7 +123,8 @@ public sealed class TutorialManager : SceneComponent
 
     protected override void OnDestroyed() => SceneLoader.LoadedSceneAction -= FindTutorialObjectsInScene;
 
-    TutorialStep? Find(string? stepId) => string.IsNullOrEmpty(stepId) ? null : stepDictionary.GetValueOrDefault(stepId);
+    TutorialStep? Find(string? stepId) =>
+        string.IsNullOrEmpty(stepId) ? null : stepDictionary.GetValueOrDefault(stepId);
 
     void ResumeAtFirstOpenStep()
     {
@@ -182,7 +183,11 @@ public sealed class TutorialManager : SceneComponent
         RunCompleteActions(step);
         // Bounded, because nothing stops a designer from chaining steps in a ring.
         var earlier = step.Prerequisite;
-        for (var walked = 0; earlier is not null && walked < tutorialSteps.Count; walked++, earlier = earlier.Prerequisite)
+        for (
+            var walked = 0;
+            earlier is not null && walked < tutorialSteps.Count;
+            walked++, earlier = earlier.Prerequisite
+        )
             if (!earlier.OnCompleteTriggered)
                 RunCompleteActions(earlier);
     }
@@ -202,7 +207,8 @@ public sealed class TutorialManager : SceneComponent
     {
         dependentObjects =
         [
-            .. SceneHelper.GetComponentsInScene<TutorialDependentObject>(scene)
+            .. SceneHelper
+                .GetComponentsInScene<TutorialDependentObject>(scene)
                 .Union(SceneHelper.GetComponentsInScene<TutorialDependentObject>(Object.Scene!)),
         ];
         Announce(CurrentStep);

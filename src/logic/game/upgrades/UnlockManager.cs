@@ -86,10 +86,14 @@ public static class UnlockManager
     }
 
     static void Apply(int unlock) =>
-        globalUpgradeValueLookup[Stage.GetUnlockGlobalId(unlock)].Apply(Stage.GetUnlockProduct(unlock), Stage.GetUnlockValue(unlock));
+        globalUpgradeValueLookup[Stage.GetUnlockGlobalId(unlock)]
+            .Apply(Stage.GetUnlockProduct(unlock), Stage.GetUnlockValue(unlock));
 
     static void RebuildLookup() =>
-        globalUpgradeValueLookup = DataIdsGlobalUpgradeID.AllValues.ToDictionary(id => id, id => new GlobalUpgradeValue().Setup(id));
+        globalUpgradeValueLookup = DataIdsGlobalUpgradeID.AllValues.ToDictionary(
+            id => id,
+            id => new GlobalUpgradeValue().Setup(id)
+        );
 
     /// <summary>The value of one kind of unlock, for the whole shop and for each product.</summary>
     public sealed class GlobalUpgradeValue
@@ -108,7 +112,9 @@ public static class UnlockManager
         }
 
         public double GetValue(string? productId) =>
-            productId is not null && ProductValues.TryGetValue(productId, out var value) ? value * GlobalValue : GlobalValue;
+            productId is not null && ProductValues.TryGetValue(productId, out var value)
+                ? value * GlobalValue
+                : GlobalValue;
 
         public void Apply(string? productId, double amount)
         {

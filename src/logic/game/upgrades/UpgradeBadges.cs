@@ -21,7 +21,8 @@ public sealed class StationUpgradeNotification : SceneComponent
             return;
         var level = UpgradeManager.GetProductUpgradeLevel(itemId);
         notificationVisual.SetActive(
-            CurrencyWallet.Soft.CurrentAmount >= Stage.GetProductUpgradeCost(itemId, level + 1) && !Stage.GetIsMaxLevel(itemId, level)
+            CurrencyWallet.Soft.CurrentAmount >= Stage.GetProductUpgradeCost(itemId, level + 1)
+                && !Stage.GetIsMaxLevel(itemId, level)
         );
     }
 

@@ -30,8 +30,10 @@ public static class AnalyticsManager
             BatchManager.BatchEvent(analyticsEvent);
     }
 
-    public static void SendAnalyticEvent(string eventName, params IEnumerable<KeyValuePair<string, object?>>? parameters) =>
-        ProcessSendEvent(new AnalyticsEventCustom(eventName, parameters));
+    public static void SendAnalyticEvent(
+        string eventName,
+        params IEnumerable<KeyValuePair<string, object?>>? parameters
+    ) => ProcessSendEvent(new AnalyticsEventCustom(eventName, parameters));
 
     public static void SetUserProperties(params UserProperty[] properties)
     {

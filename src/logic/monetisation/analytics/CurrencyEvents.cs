@@ -31,7 +31,9 @@ public abstract class AnalyticsEventCurrency<T>(
             new("currency_name", currencyName),
             new("value", currencyValueCanBeVeryLarge ? value.ToString() : value),
             .. transactionIds,
-            .. virtualCurrencyCategories.Select((category, i) => new Pair(i == 0 ? "vc_category" : $"vc_category{i + 1}", category)),
+            .. virtualCurrencyCategories.Select(
+                (category, i) => new Pair(i == 0 ? "vc_category" : $"vc_category{i + 1}", category)
+            ),
         ];
 }
 
@@ -42,7 +44,14 @@ public sealed class AnalyticsEventCurrencyEarn(
     double value,
     bool currencyValueCanBeVeryLarge,
     string[] virtualCurrencyCategories
-) : AnalyticsEventCurrency<AnalyticsEventCurrencyEarn>(currencyId, currencyName, value, currencyValueCanBeVeryLarge, virtualCurrencyCategories)
+)
+    : AnalyticsEventCurrency<AnalyticsEventCurrencyEarn>(
+        currencyId,
+        currencyName,
+        value,
+        currencyValueCanBeVeryLarge,
+        virtualCurrencyCategories
+    )
 {
     readonly string? transactionId = EventTransactionManager.CurrentId(TransactionType.IAP);
     readonly string? virtualCurrencyTransactionId = EventTransactionManager.CurrentId(TransactionType.VirtualCurrency);
@@ -61,7 +70,14 @@ public sealed class AnalyticsEventCurrencySpend(
     double value,
     bool currencyValueCanBeVeryLarge,
     string[] virtualCurrencyCategories
-) : AnalyticsEventCurrency<AnalyticsEventCurrencySpend>(currencyId, currencyName, value, currencyValueCanBeVeryLarge, virtualCurrencyCategories)
+)
+    : AnalyticsEventCurrency<AnalyticsEventCurrencySpend>(
+        currencyId,
+        currencyName,
+        value,
+        currencyValueCanBeVeryLarge,
+        virtualCurrencyCategories
+    )
 {
     readonly string? virtualCurrencyTransactionId = EventTransactionManager.OpenSpend();
 

@@ -24,7 +24,11 @@ public sealed record TransactionId(string? MainId, string? BackupId)
 }
 
 /// <summary>A purchase or a spend, and when it happened on the game clock.</summary>
-public sealed record TransactionInfo(TransactionId TransactionId, float GenerationTime, TransactionType TransactionType);
+public sealed record TransactionInfo(
+    TransactionId TransactionId,
+    float GenerationTime,
+    TransactionType TransactionType
+);
 
 /// <summary>Ties what is earned to the purchase or spend that came just before it.</summary>
 public static class EventTransactionManager
@@ -39,21 +43,27 @@ public static class EventTransactionManager
     public static TransactionInfo GenerateVirtualCurrencyTransaction() =>
         CreateLastGeneratedTransactionInfo(new(Guid.NewGuid().ToString(), null), TransactionType.VirtualCurrency);
 
-    public static TransactionInfo CreateLastGeneratedTransactionInfo(TransactionId transactionId, TransactionType transactionType) =>
-        LastGeneratedTransactionInfo = new(transactionId, (float)Time.Elapsed, transactionType);
+    public static TransactionInfo CreateLastGeneratedTransactionInfo(
+        TransactionId transactionId,
+        TransactionType transactionType
+    ) => LastGeneratedTransactionInfo = new(transactionId, (float)Time.Elapsed, transactionType);
 
     public static bool TryGetCurrentValidTransactionIdInfo([NotNullWhen(true)] out TransactionInfo? transactionInfo)
     {
         transactionInfo =
-            LastGeneratedTransactionInfo is { } last && MathF.Abs((float)Time.Elapsed - last.GenerationTime) <= TransactionLifespan
-                ? last with { }
+            LastGeneratedTransactionInfo is { } last
+            && MathF.Abs((float)Time.Elapsed - last.GenerationTime) <= TransactionLifespan
+                ? last with
+                { }
                 : null;
         return transactionInfo is not null;
     }
 
     /// <summary>The id to send for the current transaction, or <paramref name="otherwise"/> if none of that type is current.</summary>
     internal static string? CurrentId(TransactionType type, string? otherwise = null) =>
-        TryGetCurrentValidTransactionIdInfo(out var info) && info.TransactionType == type ? FriendlyId(info) : otherwise;
+        TryGetCurrentValidTransactionIdInfo(out var info) && info.TransactionType == type
+            ? FriendlyId(info)
+            : otherwise;
 
     internal static string? OpenSpend() => FriendlyId(GenerateVirtualCurrencyTransaction());
 

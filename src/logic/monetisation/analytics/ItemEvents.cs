@@ -4,7 +4,10 @@ namespace Quib.Analytics;
 public sealed class AnalyticsEventItemEarn(EventGameItem[] itemsEarned) : AnalyticsEvent
 {
     readonly string? transactionId = EventTransactionManager.CurrentId(TransactionType.IAP, "");
-    readonly string? virtualCurrencyTransactionId = EventTransactionManager.CurrentId(TransactionType.VirtualCurrency, "");
+    readonly string? virtualCurrencyTransactionId = EventTransactionManager.CurrentId(
+        TransactionType.VirtualCurrency,
+        ""
+    );
 
     public override string EventName => "item_earn";
 
