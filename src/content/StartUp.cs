@@ -50,7 +50,8 @@ static class StartUp
         [
             // Presentation
             CanvasHitDetector.Initialise,
+            // The shop
+            SoftCurrencyClearOnStageChange.Initialise,
+            IncomeMultiplierHandler.Initialise,
         ];
-    public static List<Action> AfterFirstScene() => [SoftCurrencyClearOnStageChange.Initialise, IncomeMultiplierHandler.Initialise, ];
-        [SoftCurrencyClearOnStageChange.Initialise, IncomeMultiplierHandler.Initialise];
 }
