@@ -6,6 +6,25 @@ public static class PlatformHelper
     public static RuntimePlatform BuildRuntimePlatform => Application.Platform;
 }
 
+/// <summary>The version of Android that the program runs on.</summary>
+public static class AndroidVersionHelper
+{
+    /// <summary>The API level; 0, with an error in the log, when Android cannot be asked.</summary>
+    public static int GetSDKLevel()
+    {
+        try
+        {
+            using var version = AndroidBridge.Class("android/os/Build$VERSION");
+            return version.GetStatic<int>("SDK_INT");
+        }
+        catch (AndroidException error)
+        {
+            Log.Exception(error);
+            return 0;
+        }
+    }
+}
+
 /// <summary>The place for Android's own input events, none of which the framework passes on yet.</summary>
 public static class AndroidEvents
 {

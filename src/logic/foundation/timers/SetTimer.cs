@@ -41,6 +41,15 @@ public class SetTimer : BaseTimer
         return timer;
     }
 
+    /// <summary>An inactive, unscaled timer that outlives scenes and completions, for retries and time-outs.</summary>
+    public static SetTimer CreateReusable(string name, float duration, Action onComplete)
+    {
+        var timer = CreateTimerInScene(name, persistAcrossScenes: true, useUnscaledTime: true);
+        timer.timerDuration = duration;
+        timer.TimerCompleteAction += onComplete;
+        return timer;
+    }
+
     public override float GetTimerDuration() => timerDuration;
 
     public void SetTimerDuration(float timerDuration) => this.timerDuration = timerDuration;

@@ -24,13 +24,7 @@ public static class ReliableTimeManager
     {
         if (IsInitialized)
             return;
-        retryTimer = SetTimer.CreateTimerInScene(
-            "RetryGetReliableTimeTimer",
-            persistAcrossScenes: true,
-            useUnscaledTime: true
-        );
-        retryTimer.SetTimerDuration(RetryDelayInSeconds);
-        retryTimer.TimerCompleteAction += CalculateReliableTime;
+        retryTimer = SetTimer.CreateReusable("RetryGetReliableTimeTimer", RetryDelayInSeconds, CalculateReliableTime);
         AppEventHub.ApplicationFocusAction += OnApplicationFocus;
         CalculateReliableTime();
     }

@@ -52,18 +52,9 @@ public static class RemoteConfigManager
     /// <param name="requestTimeout">Seconds to wait, or 0 for ever. A late answer still counts, but is not reported to the caller.</param>
     public static void FetchValues(Action? onComplete = null, int requestTimeout = 0, Action? onTimeout = null)
     {
-        SetTimer? timeoutTimer = null;
-        if (requestTimeout > 0)
-        {
-            timeoutTimer = SetTimer.CreateTimerInScene(
-                "RemoteConfigFetchTimer",
-                persistAcrossScenes: true,
-                useUnscaledTime: true
-            );
-            timeoutTimer.SetTimerDuration(requestTimeout);
-            timeoutTimer.TimerCompleteAction += OnTimedOut;
-            timeoutTimer.ActivateTimer(true);
-        }
+        var timeoutTimer =
+            requestTimeout > 0 ? SetTimer.CreateReusable("RemoteConfigFetchTimer", requestTimeout, OnTimedOut) : null;
+        timeoutTimer?.ActivateTimer(true);
 
         DebugLogger.Log<RemoteConfigLogs>($"Fetching remote values. Seconds until timeout: {requestTimeout}");
         platform?.FetchValues(() =>

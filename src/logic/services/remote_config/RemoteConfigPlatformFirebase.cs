@@ -27,16 +27,7 @@ public sealed class RemoteConfigPlatformFirebase : RemoteConfigPlatform
 
         void Retry()
         {
-            if (retryTimer == null)
-            {
-                retryTimer = SetTimer.CreateTimerInScene(
-                    "Timer_Retry_Fetch_Firebase_Remote_Config",
-                    persistAcrossScenes: true,
-                    useUnscaledTime: true
-                );
-                retryTimer.SetTimerDuration(RetryDelay);
-                retryTimer.TimerCompleteAction += StartFetch;
-            }
+            retryTimer ??= SetTimer.CreateReusable("Timer_Retry_Fetch_Firebase_Remote_Config", RetryDelay, StartFetch);
             retryTimer.ActivateTimer(true);
         }
     }

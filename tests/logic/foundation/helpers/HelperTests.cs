@@ -81,4 +81,13 @@ public sealed class HelperTests
             );
             Assert.Equal(inches, distance, precision: 3);
         });
+
+    [Theory]
+    [InlineData(RuntimePlatform.Android, AndroidBridge.SdkLevel, 0)]
+    [InlineData(RuntimePlatform.Editor, 0, 1)]
+    public void The_Android_level_is_zero_where_there_is_no_Android(RuntimePlatform platform, int level, int errors) =>
+        TestPhone.RunOnce(
+            launch => launch.EngineOnly().On(platform),
+            game => Assert.Equal((level, errors), (AndroidVersionHelper.GetSDKLevel(), game.TakeErrors().Count))
+        );
 }
