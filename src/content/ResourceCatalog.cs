@@ -15,6 +15,7 @@ static class ResourceCatalog
             ["Quib/DataStore"] = DataStoreContent.Build,
 
             // Presentation
+            ["Quib/UiScreenCanvas"] = () => new ObjectTemplate(Ui.ScreenCanvas),
 
             // The shop
             [RuntimeSceneMappingAsset.ResourcePath] = StageTables.SceneMapping,

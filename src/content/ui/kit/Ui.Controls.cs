@@ -23,7 +23,7 @@ static partial class Ui
             .Edged(tone.Lip, 0, size / 14)
             .Tappable(onClick);
 
-    /// <summary>A square button for the main screen's rails: an icon over a short caption, which is its first text.</summary>
+    /// <summary>A square button for the main screen's rails: a model's icon over a short caption, which is its first text.</summary>
     public static SceneObject RailButton(string name, Sprite icon, string caption = "", Action? onClick = null) =>
         Element(
                 name,
@@ -40,7 +40,7 @@ static partial class Ui
         element.With(out UiButton button).With(new BouncyButton { pressedScale = new(0.93f), scaleTime = 0.14f });
         if (onClick is not null)
             button.onClick.Add(onClick);
-        return element;
+        return element.With(new Refusal(button));
     }
 
     /// <summary>An on and off switch with a sliding knob.</summary>
@@ -153,6 +153,30 @@ static partial class Ui
     }
 
     public static void Play(string sound) => Quib.Audio.AudioManager.Instance?.Play(sound);
+
+    /// <summary>Shakes a button's head when it is pressed in vain.</summary>
+    sealed class Refusal(UiButton button) : SceneComponent, IPointerDownHandler
+    {
+        const float Seconds = 0.35f;
+
+        float left;
+
+        public void OnPointerDown(PointerEvent pointer)
+        {
+            if (button.Interactable)
+                return;
+            left = 1;
+            Play(SoundNames.Denied);
+        }
+
+        protected override void OnBeforeDraw()
+        {
+            if (left == 0)
+                return;
+            left = Maths.MoveTowards(left, 0, Time.UnscaledDeltaTime / Seconds);
+            Object.Turned(z: 3 * left * MathF.Sin(left * 3 * MathF.Tau));
+        }
+    }
 
     sealed class Glide(UiImage amount, UiImage shown) : SceneComponent
     {

@@ -1,8 +1,12 @@
+using Quib.Localization;
+
 namespace PetShop.Content;
 
 // Every text is Wide, and shrinks rather than spill over.
 static partial class Ui
 {
+    public static string Localized(string id) => LocalizationManager.GetText(id, []);
+
     /// <summary>One line of heavy dark type.</summary>
     public static SceneObject Heading(string text = "", float size = 24) =>
         Element("Text")

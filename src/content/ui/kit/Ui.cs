@@ -1,14 +1,18 @@
+using Quib.Cameras;
+
 namespace PetShop.Content;
 
 /// <summary>The order in which the overlay canvases lie on one another.</summary>
 enum UiLayer
 {
-    StationPanel = 5,
     Hud = 10,
+    StationPanel = 15,
+    Hints = 17,
     Popups = 20,
     Flights = 25,
     Tutorial = 30,
     Screens = 40,
+    Curtain = 50,
     Loading = 100,
 }
 
@@ -23,6 +27,7 @@ static partial class Ui
         Element(name, children)
             .With<UiScaler>()
             .With<UiRaycaster>()
+            .With<CanvasHitDetector>()
             .With<Canvas>(canvas => canvas.SortingOrder = (int)layer);
 
     /// <summary>A canvas that stands in the shop and faces the camera. Its children are centred on it.</summary>
