@@ -1,3 +1,5 @@
+using Gameplay.Items;
+using Gameplay.Staff;
 using PetShop.Game;
 using Quib;
 using Quib.Analytics;
@@ -53,5 +55,8 @@ static class StartUp
             // The shop
             SoftCurrencyClearOnStageChange.Initialise,
             IncomeMultiplierHandler.Initialise,
+            ItemStation.Initialise,
+            Customer.Initialise,
+            BaseStaffMember.Initialise,
         ];
 }
