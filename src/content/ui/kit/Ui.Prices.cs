@@ -5,12 +5,24 @@ namespace PetShop.Content;
 static partial class Ui
 {
     /// <summary>A <c>Wide</c> green button that takes its price from the wallet, and pales while that is short.</summary>
-    public static SceneObject PriceButton(string name, out CurrencyDependentButton price, CurrencyType currency = CurrencyType.SoftCurrency)
+    public static SceneObject PriceButton(
+        string name,
+        out CurrencyDependentButton price,
+        CurrencyType currency = CurrencyType.SoftCurrency
+    )
     {
-        var button = Chunk(name, Tone.Green, 18, Lettering(size: 26, on: Tone.Green)).Tappable().As(out UiText label).As(out UiImage face);
+        var button = Chunk(name, Tone.Green, 18, Lettering(size: 26, on: Tone.Green))
+            .Tappable()
+            .As(out UiText label)
+            .As(out UiImage face);
         var lettering = label.Outline;
         List<UiGraphic> edged = [face];
-        price = new() { currencyType = currency, priceText = label, automaticallyRemoveCurrency = true };
+        price = new()
+        {
+            currencyType = currency,
+            priceText = label,
+            automaticallyRemoveCurrency = true,
+        };
         return button
             .With(price)
             .WhenDrawn(() =>
