@@ -15,6 +15,9 @@ static class ResourceCatalog
             ["Quib/DataStore"] = DataStoreContent.Build,
 
             // Presentation
+            ["Quib/LoadingScreen"] = () => new ObjectTemplate(FrameworkCanvases.Loading),
+            ["Quib/DataAssetLoadingScreen"] = FrameworkCanvases.SpinnerSettings,
+            ["Quib/NativeDialogEditor"] = () => new ObjectTemplate(FrameworkCanvases.EditorDialog),
             ["Quib/UiScreenCanvas"] = () => new ObjectTemplate(Ui.ScreenCanvas),
 
             // The shop

@@ -14,6 +14,7 @@ enum UiLayer
     Screens = 40,
     Curtain = 50,
     Loading = 100,
+    Dialog = 110,
 }
 
 /// <summary>The words that screens are described in. <see cref="Placing"/> and <see cref="Styling"/> go on from them.</summary>
