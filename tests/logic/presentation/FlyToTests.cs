@@ -18,6 +18,7 @@ public class FlyToTests
             );
             var star = SceneObject.Spawn().Add(pool).GetFirstAvailableObject()!;
 
+            game.Frames();
             star.StartMovement();
             game.Wait(0.25);
             Near.Equal(new(75, Screen.Height * 0.15f / 2, 0), star.Transform.Position, 0.1f);
