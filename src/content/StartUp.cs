@@ -5,6 +5,7 @@ using Quib;
 using Quib.Analytics;
 using Quib.Cameras;
 using Quib.Data;
+using Quib.Haptic;
 using Quib.Localization;
 using Quib.NativeDialog;
 using Quib.RemoteConfig;
@@ -33,6 +34,7 @@ static class StartUp
             UiScreenManager.Initialize,
             Dialog.Initialize,
             ShopAudio.Start,
+            HapticManager.Initialize,
             // The shop. These hear of a stage change in this order, and each relies on those before it.
             StageManager.Initialise,
             CurrentLevelPropertiesAccessor.Initialise,
