@@ -102,7 +102,9 @@ public sealed class TutorialManager : SceneComponent
     protected override void OnStart()
     {
         // Either saved value may have been lost on its own, and the tutorial must still go on.
-        if (CurrentStep is null || (CurrentStep == "" && !saveCompletedSteps.HoldsValue))
+        if (!saveCompletedSteps.HoldsValue && Find(CurrentStep)?.Prerequisite is { } previous)
+            completedSteps.AddRange(Chain(previous, step => step.Prerequisite).Reverse().Select(step => step.ID));
+        else if (CurrentStep is null || (CurrentStep == "" && !saveCompletedSteps.HoldsValue))
             ResumeAtFirstOpenStep();
         foreach (var step in completedSteps.Select(Find).OfType<TutorialStep>().ToList())
             SetTutorialStepCompleted(step);
@@ -126,13 +128,18 @@ public sealed class TutorialManager : SceneComponent
     TutorialStep? Find(string? stepId) =>
         string.IsNullOrEmpty(stepId) ? null : stepDictionary.GetValueOrDefault(stepId);
 
+    /// <summary>Bounded, because nothing stops a designer from chaining steps in a ring.</summary>
+    IEnumerable<TutorialStep> Chain(TutorialStep? step, Func<TutorialStep, TutorialStep?> next)
+    {
+        for (int walked = 0; step is not null && walked < tutorialSteps.Count; walked++, step = next(step))
+            yield return step;
+    }
+
     void ResumeAtFirstOpenStep()
     {
-        var step = tutorialSteps.FirstOrDefault();
-        for (var walked = 0; step is not null && IsStepComplete(step.ID) && walked < tutorialSteps.Count; walked++)
-            step = Find(step.NextStep);
-        if (step is not null)
-            SetCurrentTutorialStep(step.ID);
+        var chain = Chain(tutorialSteps.FirstOrDefault(), step => Find(step.NextStep));
+        if (chain.FirstOrDefault(step => !IsStepComplete(step.ID)) is { } open)
+            SetCurrentTutorialStep(open.ID);
     }
 
     void CompleteTutorialStep(TutorialStep step, bool loading)
@@ -181,13 +188,7 @@ public sealed class TutorialManager : SceneComponent
         if (!IsStepComplete(step.ID))
             completedSteps.Add(step.ID);
         RunCompleteActions(step);
-        // Bounded, because nothing stops a designer from chaining steps in a ring.
-        var earlier = step.Prerequisite;
-        for (
-            var walked = 0;
-            earlier is not null && walked < tutorialSteps.Count;
-            walked++, earlier = earlier.Prerequisite
-        )
+        foreach (var earlier in Chain(step.Prerequisite, link => link.Prerequisite))
             if (!earlier.OnCompleteTriggered)
                 RunCompleteActions(earlier);
     }
