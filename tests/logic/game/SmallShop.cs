@@ -93,6 +93,9 @@ static class SmallShop
 
         void Replace<T>(string rows)
             where T : BaseDataAsset =>
-            Assert.True(store.dataAssets.OfType<T>().Single().TryInitializeDataFromJson(rows, out string? error), error);
+            Assert.True(
+                store.dataAssets.OfType<T>().Single().TryInitializeDataFromJson(rows, out string? error),
+                error
+            );
     }
 }

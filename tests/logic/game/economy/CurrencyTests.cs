@@ -48,8 +48,10 @@ public sealed class CurrencyTests
     public void An_earn_carries_the_id_of_a_purchase_or_spend_only_for_a_moment() =>
         SmallShop.Play(static game =>
         {
-            static AnalyticsEventCurrencyEarn Earn(params string[] categories) => new("gems", "Gems", 5, false, categories);
-            static Dictionary<string, object?> Pairs(AnalyticsEvent happened) => happened.FormattedParameters.ToDictionary();
+            static AnalyticsEventCurrencyEarn Earn(params string[] categories) =>
+                new("gems", "Gems", 5, false, categories);
+            static Dictionary<string, object?> Pairs(AnalyticsEvent happened) =>
+                happened.FormattedParameters.ToDictionary();
 
             EventTransactionManager.OnPurchaseTransactionGenerated(new(new string('x', 100), "backup"));
             Assert.True(Earn().ExcludeFromBatch);
@@ -71,7 +73,10 @@ public sealed class CurrencyTests
     {
         using var phone = new TestPhone();
         Action<Launch> arrange = static launch =>
-            SmallShop.Arrange(launch, () => new SceneObject().With(new IncomeMultiplierSaveHandler { multiplierId = "kept" }));
+            SmallShop.Arrange(
+                launch,
+                () => new SceneObject().With(new IncomeMultiplierSaveHandler { multiplierId = "kept" })
+            );
         phone.Run(
             arrange,
             static game =>

@@ -5,7 +5,8 @@ namespace PetShop.Tests;
 
 public sealed class GoalTests
 {
-    static (GoalType, int, int) Goal => (GoalSystem.CurrentGoalType, GoalSystem.CurrentGoalId, GoalSystem.RequiredAmount);
+    static (GoalType, int, int) Goal =>
+        (GoalSystem.CurrentGoalType, GoalSystem.CurrentGoalId, GoalSystem.RequiredAmount);
 
     [Fact]
     public void Goals_take_turns_complete_once_each_and_run_out_with_the_stage() =>
@@ -52,7 +53,11 @@ public sealed class GoalTests
     [Fact]
     public void Gems_are_paid_up_to_the_cap_of_each_stage() =>
         TestPhone.RunOnce(
-            static launch => SmallShop.Arrange(launch, () => new SceneObject().With(new GoalCompleteGemRewardHandler { capPerLevel = 1 })),
+            static launch =>
+                SmallShop.Arrange(
+                    launch,
+                    () => new SceneObject().With(new GoalCompleteGemRewardHandler { capPerLevel = 1 })
+                ),
             static game =>
             {
                 game.Frames();

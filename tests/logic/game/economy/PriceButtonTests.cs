@@ -40,7 +40,15 @@ public sealed class PriceButtonTests
         SmallShop.Play(static game =>
         {
             var (price, _) = Spawn(new() { autoAssignActionToButton = false });
-            var hold = price.Object.Add(new HoldToUpgradeHelper { buyButton = price, startTickRate = 0.5f, maxTickRate = 0.1f, ticksToMax = 2 });
+            var hold = price.Object.Add(
+                new HoldToUpgradeHelper
+                {
+                    buyButton = price,
+                    startTickRate = 0.5f,
+                    maxTickRate = 0.1f,
+                    ticksToMax = 2,
+                }
+            );
             List<double> times = [];
             price.Setup(8, () => times.Add(Time.Elapsed));
 
@@ -52,7 +60,10 @@ public sealed class PriceButtonTests
             times.Clear();
             hold.OnPointerDown(default!);
             game.Wait(3);
-            Assert.Equal([0.5, 0.3, 0.1, 0.1], times.Zip(times.Skip(1), (earlier, later) => Math.Round(later - earlier, 1)));
+            Assert.Equal(
+                [0.5, 0.3, 0.1, 0.1],
+                times.Zip(times.Skip(1), (earlier, later) => Math.Round(later - earlier, 1))
+            );
             Assert.Equal(2, Coins);
         });
 

@@ -28,12 +28,18 @@ public sealed class StageDataTests
         {
             Assert.Equal([0, 4, 12, 0], new[] { -1, 0, 1, 2 }.Select(star => GetLevelRewardThreshold(0, star)));
             Assert.Equal([4, 12, 12], new[] { 3, 4, 12 }.Select(level => GetProductNextRewardThreshold(0, level)));
-            Assert.Equal(["valueBoost", "processorAdd"], GetLevelReward(0, 4)!.LevelRewardInfos.Select(reward => reward.rewardId));
+            Assert.Equal(
+                ["valueBoost", "processorAdd"],
+                GetLevelReward(0, 4)!.LevelRewardInfos.Select(reward => reward.rewardId)
+            );
             Assert.Null(GetLevelReward(0, 3));
 
             Assert.Equal((4, "counterAdd"), (GetUnlockCount(), GetUnlockGlobalId(1)));
             Assert.Equal((2, 1.5), (GetUnlockReadableValue(2), GetUnlockReadableValue(3)));
-            Assert.Equal((0, -1), (UnlockManager.GetUpgradeValue("staffAdd"), UnlockManager.GetUpgradeValue("nothing")));
+            Assert.Equal(
+                (0, -1),
+                (UnlockManager.GetUpgradeValue("staffAdd"), UnlockManager.GetUpgradeValue("nothing"))
+            );
         });
 
     [Theory]

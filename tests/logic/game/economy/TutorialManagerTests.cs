@@ -50,7 +50,12 @@ public sealed class TutorialManagerTests
     [InlineData("""["a","b"]""", "{", "c? a! b!", "c")]
     [InlineData("[1", "\"c\"", "a! b! c?", "c")]
     [InlineData("[1", "\"\"", "a?", "a")]
-    public void A_restart_replays_what_was_done_and_goes_on_even_if_a_value_is_damaged(string completed, string current, string story, string? step)
+    public void A_restart_replays_what_was_done_and_goes_on_even_if_a_value_is_damaged(
+        string completed,
+        string current,
+        string story,
+        string? step
+    )
     {
         using var phone = SmallShop.PhoneWith((CompletedKey, completed), (CurrentKey, current));
         phone.Run(
@@ -69,8 +74,18 @@ public sealed class TutorialManagerTests
         List<TutorialStep> steps =
         [
             new() { ID = "a", NextStep = "b" },
-            new() { ID = "b", NextStep = "c", SkipOnReturn = true },
-            new() { ID = "c", NextStep = "d", WaitForNextStepTrigger = true },
+            new()
+            {
+                ID = "b",
+                NextStep = "c",
+                SkipOnReturn = true,
+            },
+            new()
+            {
+                ID = "c",
+                NextStep = "d",
+                WaitForNextStepTrigger = true,
+            },
             new() { ID = "d" },
             new() { ID = "extra" },
         ];
@@ -81,9 +96,10 @@ public sealed class TutorialManagerTests
         }
         SmallShop.Arrange(
             launch,
-            () => new SceneObject()
-                .With(new TutorialManager { tutorialSteps = steps })
-                .Containing(new SceneObject().With(new TutorialDependentObject { activeStepID = "b" }))
+            () =>
+                new SceneObject()
+                    .With(new TutorialManager { tutorialSteps = steps })
+                    .Containing(new SceneObject().With(new TutorialDependentObject { activeStepID = "b" }))
         );
     }
 }
