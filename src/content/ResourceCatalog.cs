@@ -22,6 +22,9 @@ static class ResourceCatalog
 
             // The shop
             [RuntimeSceneMappingAsset.ResourcePath] = StageTables.SceneMapping,
+            [RuntimeItemDataAsset.ResourcePath] = ProductModels.Lookup,
+            [GlobalUnlockIconDataAsset.ResourcePath] = Icons.Unlocks,
+            [Data.RuntimeCharacterModelLookupAsset.ResourcePath] = People.Lookup,
 
             // Player services
             ["Quib/RemoteConfigDummySettings"] = () => new RemoteConfigDummySettings { configs = [] },

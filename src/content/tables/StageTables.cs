@@ -31,7 +31,7 @@ static class StageTables
                     location.StageId,
                     LocationNameId: "name_" + location.Id,
                     SceneIndex: StageManager.MainSceneIndex + location.Number,
-                    StageIcon: null
+                    StageIcon: Icons.Of(location)
                 )),
             ],
         };

@@ -1,0 +1,46 @@
+using static PetShop.Content.Build;
+using static PetShop.Content.Modelling;
+using static PetShop.Content.Paints;
+using static PetShop.Content.PetShapes;
+
+namespace PetShop.Content;
+
+/// <summary>The pets that customers bring: about 0.7 tall, sitting, and never still.</summary>
+static class Pets
+{
+    const float Detail = .85f;
+
+    public static readonly ObjectTemplate[] All =
+    [
+        Pet("Dog", () => Dog(Pine, Walnut)),
+        Pet("Dog", () => Dog(Cream, Oak)),
+        Pet("Dog", () => Dog(Oak, Cocoa)),
+        Pet("Cat", () => Cat(Orange, Clay)),
+        Pet("Cat", () => Cat(Steel, Slate)),
+        Pet("Rabbit", () => Rabbit(White)),
+        Pet("Rabbit", () => Rabbit(Sand)),
+        Pet("Bird", () => Bird(Sky, Blue)),
+        Pet("Bird", () => Bird(Lime, Red)),
+    ];
+
+    static int made;
+
+    static ObjectTemplate Pet(string name, Func<PetShape> describe)
+    {
+        var shape = new Lazy<PetShape>(describe);
+        var body = Model(() => shape.Value.Body, Detail);
+        var head = Model(() => shape.Value.Head, Detail);
+        var tail = Model(() => shape.Value.Tail, Detail);
+        return new(() =>
+            Object(
+                    name,
+                    Part("PetBody", body)
+                        .Containing(
+                            Part("PetHead", head).At(PetShape.Neck).Turned(x: -26),
+                            Part("PetTail", tail).At(PetShape.Rump)
+                        )
+                )
+                .Looping(CharacterMotions.Wag, headStart: (float)Kit.Scatter(made++) * 3)
+        );
+    }
+}
