@@ -33,6 +33,7 @@ static class StartUp
             UiController.Initialize,
             UiScreenManager.Initialize,
             Dialog.Initialize,
+            Ui.RegisterInlineIcons,
             ShopAudio.Start,
             HapticManager.Initialize,
             // The shop. These hear of a stage change in this order, and each relies on those before it.

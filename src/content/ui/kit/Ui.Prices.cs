@@ -4,6 +4,9 @@ namespace PetShop.Content;
 
 static partial class Ui
 {
+    /// <summary>Gives texts the icon of each currency, under the currency's number.</summary>
+    public static void RegisterInlineIcons() => UiText.InlineSprites = [Icons.Coin, Icons.Gem];
+
     /// <summary>A <c>Wide</c> green button that takes its price from the wallet, and pales while that is short.</summary>
     public static SceneObject PriceButton(
         string name,

@@ -1,0 +1,63 @@
+using PetShop.Game;
+using Quib.General;
+using static PetShop.Content.Ui;
+
+namespace PetShop.Content;
+
+/// <summary>All that the main scene shows over the shop.</summary>
+static class MainInterface
+{
+    /// <summary>In a wide window the counters and buttons stay this close together, round the shop.</summary>
+    const float MaxWidth = 860;
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var counters = Counters.Bar(out var gems, out var stars, out var starButton);
+        var flights = Flights.Build(gems, stars, out var gemSpawner, out var starSpawner);
+        var stationPanel = StationPanel.Build(starSpawner, out var panel, out var starBurst);
+        var unlockPopup = UnlockScreen.Build(starSpawner, out var unlocks);
+        var stagePopup = StageCompleteScreen.Build(out var nextStage, out var curtain);
+        var unlockButton = UnlockScreen.Opener(unlocks);
+
+        starButton.onClick.Add(nextStage.DisplayEventFriendly);
+        unlocks.screenTransitionInStartEvent.Add(panel.HideItemUpgradePanel);
+        nextStage.screenTransitionInStartEvent.Add(panel.HideItemUpgradePanel);
+
+        var leftRail = Rail(Pin.TopLeft);
+        var rightRail = Rail(Pin.TopRight);
+        var popups = Overlay("Popups", UiLayer.Popups, unlockPopup, stagePopup);
+
+        var hud = Frame(
+            counters,
+            leftRail,
+            rightRail,
+            GoalWidget.Build(gemSpawner).Pinned(Pin.BottomLeft, 14, 22),
+            StageCompleteScreen.Opener(nextStage, unlocks),
+            unlockButton.Pinned(Pin.BottomRight, 14, 22)
+        );
+        return
+        [
+            Overlay("Hud", UiLayer.Hud, hud),
+            stationPanel,
+            starBurst,
+            popups,
+            flights,
+            curtain,
+            Tutorial.Build(panel, unlocks, unlockButton),
+        ];
+    }
+
+    /// <summary>A column of <see cref="RailButton"/>s under the counters, which closes up when one is switched off.</summary>
+    static SceneObject Rail(Vector2 corner, params IEnumerable<SceneObject> buttons) =>
+        Column(24, buttons).Named("Rail").Sized(66, 0).Pinned(corner, 14, 96);
+
+    static SceneObject Frame(params IEnumerable<SceneObject> children) =>
+        Element("SafeArea", Element("Frame", children).Filling().With<WidthLimit>())
+            .Filling()
+            .With(new ScreenSafeArea { defaultSafeAreaInfos = [] });
+
+    sealed class WidthLimit : UiLayout
+    {
+        public override void Arrange() => Resize(Rect, 0, MathF.Min(Transform.Parent!.Object.Rect.Size.X, MaxWidth));
+    }
+}
