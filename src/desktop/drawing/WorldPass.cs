@@ -107,8 +107,12 @@ sealed class WorldPass
         gl.Uniform3(uniforms.ToSun, -list.Lighting.Direction.Normalized());
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, shadows.Texture);
+
+        // The ground is most of the pixels and the casters most of the vertices. Sending the one on its way lets a
+        // software renderer fill it on its other threads while this one works through the other.
+        meshes.Draw(list, DrawGroup.Shadowless);
+        gl.Flush();
         meshes.Draw(list, DrawGroup.ShadowCasters);
-        meshes.Draw(list, DrawGroup.Opaque);
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFuncSeparate(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha, GLEnum.One, GLEnum.OneMinusSrcAlpha);

@@ -9,8 +9,8 @@ public readonly record struct DrawInstance(Matrix4x4 World, uint PackedTint, flo
 /// <summary>The groups in which a frame is drawn, in their order.</summary>
 public enum DrawGroup
 {
+    Shadowless,
     ShadowCasters,
-    Opaque,
     SeeThrough,
 }
 
@@ -104,7 +104,7 @@ public sealed class DrawList
         var group =
             tint.A < 1 ? DrawGroup.SeeThrough
             : castsShadow && lit ? DrawGroup.ShadowCasters
-            : DrawGroup.Opaque;
+            : DrawGroup.Shadowless;
         long place = group == DrawGroup.SeeThrough ? Nearness(world.Translation) : (long)mesh.Id << 8 | (byte)section;
         order.Add(((long)group << 56 | place << 1 | (volume < 0 ? 1L : 0), added.Count));
         added.Add((new(mesh, mesh.Sections[section], group, volume < 0), new(world, tint.Pack(), glow, lit ? 1 : 0)));

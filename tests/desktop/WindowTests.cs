@@ -1,0 +1,165 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using static PetShop.Tests.VirtualDesktop;
+
+namespace PetShop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    static readonly Vector2 Crate = new(270, 500);
+    static readonly Vector2 Button = new(270, 40);
+
+    readonly TestPhone phone = new();
+    readonly VirtualDesktop desktop = new();
+
+    [WindowFact]
+    public void The_world_is_lit_and_shadowed_under_the_interface_and_a_click_changes_it()
+    {
+        var window = Open();
+        var photo = window.Photograph();
+        var (sunny, shaded) = (photo[new(160, 466)], photo[new(380, 466)]);
+        Assert.Equal((540, 960), (photo.Width, photo.Height));
+        Assert.InRange(Vector4.Distance(ShopCorner.Floor.ToVector(), sunny.ToVector()), 0, 0.06f);
+        Assert.True(shaded.G < sunny.G - 0.15f && shaded.B > shaded.G, $"The shadow is {shaded}");
+        Assert.True(photo[Crate] is { B: > 0.8f, R: < 0.4f }, $"The crate is {photo[Crate]}");
+        Assert.True(photo[new(50, 910)] is { G: > 0.6f, R: < 0.4f }, "The icon is missing");
+        Assert.Equal(sunny, photo[new(3, 957)]);
+
+        window.Click(Crate);
+        WaitUntil(() => window.Photograph()[Crate] is { R: > 0.8f, B: < 0.4f });
+    }
+
+    [WindowFact]
+    public void Clicks_land_where_things_are_drawn_after_a_resize()
+    {
+        var window = Open();
+        var middle = new Vector2(500, 310);
+        window.Resize(1000, 600);
+        WaitUntil(() => window.Photograph() is { Width: 1000 } photo && photo[middle] is { B: > 0.8f, R: < 0.4f });
+        window.Click(middle);
+        WaitUntil(() => window.Photograph()[middle] is { R: > 0.8f, B: < 0.4f });
+    }
+
+    [WindowFact]
+    public void Every_click_counts_once_at_any_frame_rate()
+    {
+        var window = Open();
+        window.Click(Button, times: 20);
+        window.Click(Button, button: 3);
+        window.Press("Escape");
+        window.WaitForLog("back after");
+        Assert.Contains("back after 20 clicks", window.Log);
+
+        window.Press("s");
+        window.Click(Button, times: 20);
+        window.Press("Escape");
+        window.Click(Crate, button: 4);
+        window.WaitForLog("wheel 1");
+        Assert.Contains("back after 40 clicks", window.Log);
+    }
+
+    [WindowTheory]
+    [InlineData("close", false)]
+    [InlineData("INT", false)]
+    [InlineData("TERM", false)]
+    [InlineData("TERM", true)]
+    public void Ending_the_game_saves_it(string how, bool minimised)
+    {
+        var window = Open();
+        window.Click(Button, times: 3);
+        window.Press("Escape");
+        window.WaitForLog("back after 3");
+        if (minimised)
+        {
+            window.Minimise();
+            window.WaitForLog("paused");
+        }
+        window.End(how);
+
+        Assert.Equal((0, ""), (window.Process.ExitCode, window.Process.StandardError.ReadToEnd()));
+        phone.Run(static launch => launch.EngineOnly(), static _ => Assert.Equal(3, PreferenceStore.GetInt("clicks")));
+    }
+
+    [WindowFact]
+    public void A_last_save_that_fails_is_not_reported_as_success()
+    {
+        var window = Open();
+        File.Delete(phone.PathOf("preferences.json"));
+        Directory.CreateDirectory(phone.PathOf("preferences.json"));
+        window.End("TERM");
+        window.Process.AssertFails(1, "could not be saved");
+    }
+
+    [WindowFact]
+    public void A_minimised_game_sleeps_until_it_is_brought_back()
+    {
+        var window = Open();
+        window.Minimise();
+        window.WaitForLog("paused");
+        WaitUntil(() =>
+        {
+            string before = Wakings();
+            Thread.Sleep(500);
+            return Wakings() == before;
+        });
+        Assert.DoesNotContain("resumed", window.Log);
+
+        window.Activate();
+        window.WaitForLog("resumed");
+
+        string Wakings() =>
+            string.Concat(File.ReadLines($"/proc/{window.Process.Id}/status").Where(line => line.Contains("ctxt_switches")));
+    }
+
+    [WindowFact]
+    public void Another_window_takes_the_focus_and_the_click_that_wins_it_back_counts()
+    {
+        var window = Open();
+        window.Resize(540, 960);
+        using var otherPhone = new TestPhone();
+        var other = new GameWindow(desktop, Programs.Corner, otherPhone.ProfileFolder);
+        window.WaitForLog("paused");
+
+        window.Click(Button with { X = 200 });
+        window.WaitForLog("resumed");
+        window.Press("Escape");
+        window.WaitForLog("back after");
+        Assert.Contains("back after 1 clicks", window.Log);
+        other.End("TERM");
+    }
+
+    [WindowFact]
+    public void The_mix_reaches_the_sound_device()
+    {
+        string recording = phone.PathOf("heard.raw");
+        var window = Open("SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}");
+        WaitUntil(() => new FileInfo(recording).Length > 400_000);
+        window.End("TERM");
+
+        short[] samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording)).ToArray();
+        Assert.InRange(samples.Max() / (float)short.MaxValue, 0.02f, SoundOutput.Ceiling);
+    }
+
+    [WindowFact]
+    public void Bad_conditions_each_get_one_line()
+    {
+        Start(phone.ProfileFolder, "MESA_GL_VERSION_OVERRIDE=2.1").AssertFails(3, "OpenGL 3.3");
+
+        phone.WriteFile("a-file", "");
+        Start(phone.PathOf("a-file")).AssertFails(4, "cannot be used");
+
+        Open();
+        Start(phone.ProfileFolder).AssertFails(4, "already open");
+
+        Process Start(string profile, params string[] environment) =>
+            desktop.Start(Programs.Dotnet, [Programs.Game, "--profile", profile], environment);
+    }
+
+    public void Dispose()
+    {
+        desktop.Dispose();
+        phone.Dispose();
+    }
+
+    GameWindow Open(params string[] environment) => new(desktop, Programs.Corner, phone.ProfileFolder, environment);
+}
