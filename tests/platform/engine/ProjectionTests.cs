@@ -1,6 +1,6 @@
 namespace PetShop.Tests;
 
-public sealed class CameraTests
+public sealed class ProjectionTests
 {
     [Theory]
     [InlineData(true)]
