@@ -15,7 +15,9 @@ sealed class GameWindow
     public GameWindow(VirtualDesktop desktop, string assembly, string profile, params string[] environment)
     {
         (this.desktop, this.profile) = (desktop, profile);
-        Process = desktop.Start(Programs.Dotnet, [assembly, "--profile", profile, "--seed", "1"], environment);
+
+        // Tests that a script runs in the background ignore Ctrl-C, and would pass that on to the game.
+        Process = desktop.Start("env", ["--default-signal=INT", Programs.Dotnet, assembly, "--profile", profile, "--seed", "1"], environment);
         WaitUntil(() => Process.HasExited || (id = Xdotool($"search --onlyvisible --pid {Process.Id}")) != "");
         if (Process.HasExited)
             Assert.Fail(Process.StandardError.ReadToEnd());

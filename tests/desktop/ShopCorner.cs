@@ -53,8 +53,8 @@ sealed class ShopCorner : SceneComponent
             Overlay(
                 "Interface",
                 default,
-                Picture(new ModelPicture(Kit.Ball(1, Color.Hex(0x30D030)).ToMesh()), 100).Pinned(Placing.TopLeft),
-                Button("Count", Tone.Green, () => clicks++).Sized(200, 80).Pinned(Placing.Bottom)
+                Picture(new ModelPicture(Kit.Ball(1, Color.Hex(0x30D030)).ToMesh()), 100).Pinned(Pin.TopLeft),
+                Button("Count", Tone.Green, () => clicks++).Sized(200, 80).Pinned(Pin.Bottom)
             ),
         ];
     }

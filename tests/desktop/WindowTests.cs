@@ -117,15 +117,14 @@ public sealed class WindowTests : IDisposable
         var window = Open();
         window.Resize(540, 960);
         using var otherPhone = new TestPhone();
-        var other = new GameWindow(desktop, Programs.Corner, otherPhone.ProfileFolder);
+        _ = new GameWindow(desktop, Programs.Corner, otherPhone.ProfileFolder);
         window.WaitForLog("paused");
 
-        window.Click(Button with { X = 200 });
+        window.Click(Button with { X = 200 }); // Left of the other window.
         window.WaitForLog("resumed");
         window.Press("Escape");
         window.WaitForLog("back after");
         Assert.Contains("back after 1 clicks", window.Log);
-        other.End("TERM");
     }
 
     [WindowFact]
@@ -136,8 +135,8 @@ public sealed class WindowTests : IDisposable
         WaitUntil(() => new FileInfo(recording).Length > 400_000);
         window.End("TERM");
 
-        short[] samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording)).ToArray();
-        Assert.InRange(samples.Max() / (float)short.MaxValue, 0.02f, SoundOutput.Ceiling);
+        float[] samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray();
+        Assert.InRange(samples.Max(), 0.02f, SoundOutput.Ceiling);
     }
 
     [WindowFact]
