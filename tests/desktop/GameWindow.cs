@@ -17,7 +17,11 @@ sealed class GameWindow
         (this.desktop, this.profile) = (desktop, profile);
 
         // Tests that a script runs in the background ignore Ctrl-C, and would pass that on to the game.
-        Process = desktop.Start("env", ["--default-signal=INT", Programs.Dotnet, assembly, "--profile", profile, "--seed", "1"], environment);
+        Process = desktop.Start(
+            "env",
+            ["--default-signal=INT", Programs.Dotnet, assembly, "--profile", profile, "--seed", "1"],
+            environment
+        );
         WaitUntil(() => Process.HasExited || (id = Xdotool($"search --onlyvisible --pid {Process.Id}")) != "");
         if (Process.HasExited)
             Assert.Fail(Process.StandardError.ReadToEnd());
@@ -44,7 +48,9 @@ sealed class GameWindow
 
     /// <summary>Presses and lets go with no time in between.</summary>
     public void Click(Vector2 point, int times = 1, int button = 1) =>
-        Xdotool($"mousemove --window {id} {(int)point.X} {Photograph().Height - 1 - (int)point.Y} click --repeat {times} --delay 1 {button}");
+        Xdotool(
+            $"mousemove --window {id} {(int)point.X} {Photograph().Height - 1 - (int)point.Y} click --repeat {times} --delay 1 {button}"
+        );
 
     public void Press(string key) => Xdotool($"key {key}");
 

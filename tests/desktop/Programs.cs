@@ -16,7 +16,11 @@ static class Programs
     /// <param name="environment">Variables, each as "NAME=value".</param>
     public static Process Start(string program, string[] arguments, params string[] environment)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         foreach (string variable in (string[])["DISPLAY=", "WAYLAND_DISPLAY=", "SDL_AUDIO_DRIVER=none", .. environment])
             start.Environment[variable.Split('=')[0]] = variable.Split('=', 2)[1];
         return Process.Start(start)!;

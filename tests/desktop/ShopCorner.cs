@@ -39,17 +39,28 @@ sealed class ShopCorner : SceneComponent
     SceneObject[] Describe()
     {
         var crate = Kit.Box(1.4, 1.4, 1.4, Color.White, round: 0.1).ToMesh();
-        var camera = new SceneObject("Camera").With(new Camera { Orthographic = true, OrthographicSize = 4.8f }).Turned(x: 50);
+        var camera = new SceneObject("Camera")
+            .With(new Camera { Orthographic = true, OrthographicSize = 4.8f })
+            .Turned(x: 50);
         return
         [
             camera.At(new Vector3(0, 0.7f, 0) - 20 * camera.Transform.Forward),
-            new SceneObject("Floor").With(new MeshRenderer { Mesh = Kit.Tile(40, 40, Floor).ToMesh() }).With<StaticBatch>(),
+            new SceneObject("Floor")
+                .With(new MeshRenderer { Mesh = Kit.Tile(40, 40, Floor).ToMesh() })
+                .With<StaticBatch>(),
             new SceneObject("Crate")
                 .At(0, 0.7f - crate.Bounds.Center.Y, 0)
                 .With(new MeshRenderer { Mesh = crate, Material = paint })
                 .With(new BoxCollider { Center = crate.Bounds.Center, Size = crate.Bounds.Size })
                 .With(this),
-            new SceneObject("Music").With(new SoundSource { Clip = Music.Shop, loops = true, playOnEnable = true }),
+            new SceneObject("Music").With(
+                new SoundSource
+                {
+                    Clip = Music.Shop,
+                    loops = true,
+                    playOnEnable = true,
+                }
+            ),
             Overlay(
                 "Interface",
                 default,

@@ -108,7 +108,9 @@ public sealed class WindowTests : IDisposable
         window.WaitForLog("resumed");
 
         string Wakings() =>
-            string.Concat(File.ReadLines($"/proc/{window.Process.Id}/status").Where(line => line.Contains("ctxt_switches")));
+            string.Concat(
+                File.ReadLines($"/proc/{window.Process.Id}/status").Where(line => line.Contains("ctxt_switches"))
+            );
     }
 
     [WindowFact]

@@ -9,7 +9,11 @@ public sealed class ProjectionTests
         TestPhone.RunEngine(_ =>
         {
             Screen.Resize(600, 1000);
-            var camera = SceneObject.Spawn().At(1, 12, -9).Turned(50, 20).Add(new Camera { Orthographic = orthographic });
+            var camera = SceneObject
+                .Spawn()
+                .At(1, 12, -9)
+                .Turned(50, 20)
+                .Add(new Camera { Orthographic = orthographic });
             var world = new Vector3(5, 0.5f, 1);
 
             var screen = camera.WorldToScreenPoint(world);
@@ -17,7 +21,11 @@ public sealed class ProjectionTests
             var drawn = (clip.AsVector2() / clip.W + Vector2.One) / 2 * Screen.Size;
             var ray = camera.ScreenPointToRay(screen.AsVector2());
 
-            Near.Equal(screen, new(drawn, Vector3.Dot(world - camera.Transform.Position, camera.Transform.Forward)), 0.01f);
+            Near.Equal(
+                screen,
+                new(drawn, Vector3.Dot(world - camera.Transform.Position, camera.Transform.Forward)),
+                0.01f
+            );
             Near.Equal(world, camera.ScreenToWorldPoint(screen));
             Near.Equal(world, ray.GetPoint(Vector3.Distance(ray.Origin, world)));
         });

@@ -75,7 +75,16 @@ public sealed class RenderingTests
         Run(static game =>
         {
             for (int i = 0; i < 20; i++)
-                Show(Sail(), i - 10).Add(new ParticleEffect { Meshes = [Sail()], Rate = 9, Fades = true }).Play();
+                Show(Sail(), i - 10)
+                    .Add(
+                        new ParticleEffect
+                        {
+                            Meshes = [Sail()],
+                            Rate = 9,
+                            Fades = true,
+                        }
+                    )
+                    .Play();
             game.Wait(2);
             var list = Drawn();
 
@@ -131,7 +140,19 @@ public sealed class RenderingTests
     public void A_burst_flies_from_where_it_was_played_and_ends() =>
         Run(static game =>
         {
-            var effect = SceneObject.Spawn().At(3, 0, 0).Add(new ParticleEffect { Meshes = [Sail()], Burst = 5, Speed = 4, Spread = 0, Gravity = 8 });
+            var effect = SceneObject
+                .Spawn()
+                .At(3, 0, 0)
+                .Add(
+                    new ParticleEffect
+                    {
+                        Meshes = [Sail()],
+                        Burst = 5,
+                        Speed = 4,
+                        Spread = 0,
+                        Gravity = 8,
+                    }
+                );
             effect.Play();
             effect.Transform.Position = Vector3.Zero;
             game.Wait(0.5);
@@ -168,7 +189,9 @@ public sealed class RenderingTests
             var part = new SceneObject().At(40, 7, 3).Scaled(9).With(new MeshRenderer { Mesh = mesh });
             var list = new ModelPicture(() => new SceneObject().Containing(part)).ToDrawList();
 
-            var outline = mesh.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, list.Instances[0].World * list.ViewProjection));
+            var outline = mesh
+                .Vertices.ToArray()
+                .Select(vertex => Vector3.Transform(vertex.Position, list.Instances[0].World * list.ViewProjection));
             Assert.InRange(outline.Max(point => point.Y), 0.9f, 1);
             Assert.InRange(outline.Min(point => point.Y), -1, -0.9f);
             Assert.All(outline, point => Assert.InRange(point.Z, 0, 1));
