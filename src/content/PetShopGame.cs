@@ -14,8 +14,8 @@ public static class PetShopGame
             Scenes =
             [
                 new("Start", () => []),
-                new("Main", () => []),
-                .. Locations.All.Select(location => new SceneDefinition(location.Name, () => [])),
+                new("Main", MainScene.Create),
+                .. StageLayouts.All.Select(Stage.Define),
             ],
             Resources = ResourceCatalog.Create(),
             BeforeFirstScene = StartUp.BeforeFirstScene(),

@@ -1,0 +1,25 @@
+using Gameplay.Items;
+using Gameplay.Staff;
+using PetShop.Game;
+
+namespace PetShop.Content;
+
+/// <summary>Floats the sum up from the counter when a worker delivers.</summary>
+sealed class PaymentNotice(BaseStaffMember worker) : SceneComponent
+{
+    Item? carried;
+
+    protected override void OnBeforeDraw()
+    {
+        if (carried is not null && worker.HeldItem != carried)
+            Show(carried.ItemValue);
+        carried = worker.HeldItem;
+    }
+
+    void Show(double sum)
+    {
+        var words = Ui.Lettering("+" + CurrencyHelper.CurrencyToString(sum), 36).Tinted(Tone.Gold.Light).Sized(200, 44);
+        var notice = Build.Object("Payment", Ui.InWorld("Sum", words)).At(Transform.Position + new Vector3(0, 1.6f, 1));
+        Object.Scene!.Add(notice.Playing(ShopMotions.FloatAway)).Destroy(ShopMotions.FloatAway.Length);
+    }
+}

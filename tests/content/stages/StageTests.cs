@@ -1,0 +1,88 @@
+using Gameplay.Customers;
+using Gameplay.Items;
+using Gameplay.Staff;
+using PetShop.Game;
+
+namespace PetShop.Tests;
+
+public class StageTests
+{
+    public static TheoryData<int> Stages => [.. Enumerable.Range(1, 10)];
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void A_fully_bought_shop_has_a_place_for_everybody_and_all_places_are_used(int stage) =>
+        TestPhone.RunOnce(game =>
+        {
+            game.GoToStage(stage).GrantEverything().RevealCrates().LetCustomersIn();
+            var customers = Scenes.Find<CustomerManager>()!;
+            var staff = Scenes.Find<GeneralStaffManager>()!;
+            var (nodes, spawners) = (Scenes.FindAll<CustomerNode>(), Scenes.FindAll<ItemSpawner>());
+
+            Assert.Equal(CurrentLevelPropertiesAccessor.GetStageProductCount(), Scenes.FindAll<ItemStation>().Count);
+            Assert.Equal(Total(CurrentLevelPropertiesAccessor.GetStageDefaultCounters(), "counterAdd"), Scenes.Find<CounterUpgradeHandler>()!.counterObjects.Length);
+            Assert.All(
+                Scenes.FindAll<ItemStation>(),
+                station => Assert.Equal(CurrentLevelPropertiesAccessor.GetProductSpawnerCount(station.ItemId, int.MaxValue), station.spawners.Length)
+            );
+            Assert.InRange(Total(CurrentLevelPropertiesAccessor.GetStageDefaultCustomers(), "customerAdd"), 1, nodes.Count);
+            Assert.InRange(staff.CurrentStaff.Count, 1, Math.Min(spawners.Count, staff.staffSpawnPoints.Length));
+
+            AssertReachable(
+                [
+                    .. customers.spawnPoints,
+                    .. customers.checkPoints,
+                    .. staff.staffSpawnPoints,
+                    .. nodes.SelectMany(node => new[] { node.Transform, node.UsePoint }),
+                    .. spawners.Select(spawner => spawner.InteractPoint),
+                ]
+            );
+
+            // Nobody is stuck for good if everybody who is here after half a minute has left two minutes later.
+            game.Wait(30);
+            Customer[] present = [.. customers.CurrentCustomers];
+            Assert.NotEmpty(present);
+            game.WaitUntil(() => !present.Any(customer => customer.IsAlive), atMostSeconds: 120);
+
+            static int Total(int start, string upgrade) => start + (int)UnlockManager.GetUpgradeValue(upgrade);
+        });
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(360, 640)]
+    [InlineData(1280, 720)]
+    public void Every_crate_and_station_can_be_tapped_without_panning(int width, int height) =>
+        TestPhone.RunOnce(game =>
+        {
+            Screen.Resize(width, height);
+            for (int stage = 1; stage <= 10; stage++)
+            {
+                game.GoToStage(stage).GrantEverything();
+                foreach (var crate in game.ClosedCrates)
+                    Assert.Same(crate.Transform, HitAt(crate.Transform.Position + new Vector3(0, 0.7f, 0)));
+
+                game.RevealCrates();
+                foreach (var station in Scenes.FindAll<ItemStation>())
+                foreach (var part in station.spawners.Select(spawner => spawner.Transform).Append(station.UiAnchor))
+                    Assert.True(station.CheckContainsTransform(HitAt(part.Position)), $"A tap misses {part}");
+            }
+
+            static Transform? HitAt(Vector3 point)
+            {
+                var onScreen = Camera.Main!.WorldToViewportPoint(point);
+                Assert.InRange(onScreen.X, 0.03f, 0.97f);
+                Assert.InRange(onScreen.Y, 0.14f, 0.88f);
+                return Physics.Raycast(Camera.Main.ScreenPointToRay(new Vector2(onScreen.X, onScreen.Y) * Screen.Size))?.Transform;
+            }
+        });
+
+    static void AssertReachable(Transform[] targets)
+    {
+        var mesh = NavigationSurface.Current!.mesh;
+        foreach (var target in targets)
+        {
+            Assert.True(mesh.Contains(target.Position.OnPlan()) && target.Position.Y == 0, $"{target} is off the mesh");
+            Assert.True(mesh.FindPath(targets[0].Position.OnPlan(), target.Position.OnPlan(), new()), $"No way to {target}");
+        }
+    }
+}
