@@ -11,12 +11,7 @@ public static class PetShopGame
             Name = "Pet Shop",
             Identifier = "example.petshop",
             Version = typeof(PetShopGame).Assembly.GetName().Version!.ToString(3),
-            Scenes =
-            [
-                new("Start", () => []),
-                new("Main", MainScene.Create),
-                .. StageLayouts.All.Select(Stage.Define),
-            ],
+            Scenes = [new("Start", () => []), new("Main", MainScene.Create), .. StageLayouts.All.Select(Stage.Define)],
             Resources = ResourceCatalog.Create(),
             BeforeFirstScene = StartUp.BeforeFirstScene(),
             AfterFirstScene = StartUp.AfterFirstScene(),

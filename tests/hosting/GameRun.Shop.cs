@@ -30,7 +30,8 @@ public sealed partial class GameRun
     /// <summary>Grants the first unlocks of a kind that are not bought yet.</summary>
     public GameRun Grant(string globalUpgradeId, int count = 1)
     {
-        var ofKind = UnboughtUnlocks().Where(i => CurrentLevelPropertiesAccessor.GetUnlockGlobalId(i) == globalUpgradeId);
+        var ofKind = UnboughtUnlocks()
+            .Where(i => CurrentLevelPropertiesAccessor.GetUnlockGlobalId(i) == globalUpgradeId);
         ofKind.Take(count).ToList().ForEach(UnlockManager.AddUnlock);
         return Frames(2);
     }
@@ -40,7 +41,10 @@ public sealed partial class GameRun
     {
         UnboughtUnlocks().ToList().ForEach(UnlockManager.AddUnlock);
         for (int i = 0; i < CurrentLevelPropertiesAccessor.GetStageProductCount(); i++)
-            UpgradeManager.AddProductLevels(i, CurrentLevelPropertiesAccessor.GetMaxLevel(i) - UpgradeManager.GetProductUpgradeLevel(i));
+            UpgradeManager.AddProductLevels(
+                i,
+                CurrentLevelPropertiesAccessor.GetMaxLevel(i) - UpgradeManager.GetProductUpgradeLevel(i)
+            );
         return Frames(2);
     }
 
@@ -54,5 +58,7 @@ public sealed partial class GameRun
     }
 
     static IEnumerable<int> UnboughtUnlocks() =>
-        Enumerable.Range(0, CurrentLevelPropertiesAccessor.GetUnlockCount()).Where(i => !UnlockManager.IsUnlockUnlocked(i));
+        Enumerable
+            .Range(0, CurrentLevelPropertiesAccessor.GetUnlockCount())
+            .Where(i => !UnlockManager.IsUnlockUnlocked(i));
 }

@@ -24,6 +24,9 @@ static class MainScene
             });
 
     static SceneObject TapAnswer() =>
-        Object("Taps", Ui.InWorld("Ripple", Ui.Picture(Sprite.Ring(9), 96).As(out UiImage ring)).As(out var ripple).Inactive())
+        Object(
+                "Taps",
+                Ui.InWorld("Ripple", Ui.Picture(Sprite.Ring(9), 96).As(out UiImage ring)).As(out var ripple).Inactive()
+            )
             .With(new TapRipple { ripple = ripple, ring = ring });
 }

@@ -11,7 +11,8 @@ static class Cast
 {
     const float WalkingSpeed = 3;
 
-    public static ObjectTemplate[] Pets => [.. Content.Pets.All.Select(pet => new ObjectTemplate(() => Carried(pet.Build())))];
+    public static ObjectTemplate[] Pets =>
+        [.. Content.Pets.All.Select(pet => new ObjectTemplate(() => Carried(pet.Build())))];
 
     /// <param name="streetEnd">How far to either side the customer comes into and goes out of sight.</param>
     public static SceneObject Customer(ShopKind kind, float streetEnd)
@@ -65,9 +66,16 @@ static class Cast
         var root = Object(
                 "Worker",
                 Object("Model").Playing(ShopMotions.PopIn).As(out var model),
-                Presence.Of(Ui.InWorld("Progress", Ui.Ring(out var fill, Tone.Green, 40).Pinned(Pin.Center, 36, 0)), out var busy).At(0, 1.9f, 0),
+                Presence
+                    .Of(
+                        Ui.InWorld("Progress", Ui.Ring(out var fill, Tone.Green, 40).Pinned(Pin.Center, 36, 0)),
+                        out var busy
+                    )
+                    .At(0, 1.9f, 0),
                 Effects.Snooze().At(0, 1.8f, 0).As(out ParticleEffect snooze),
-                (kind == ShopKind.Salon ? Effects.Bubbles() : Effects.Sparkles()).At(0, 0.8f, FloorPlan.Reach).As(out ParticleEffect working)
+                (kind == ShopKind.Salon ? Effects.Bubbles() : Effects.Sparkles())
+                    .At(0, 0.8f, FloorPlan.Reach)
+                    .As(out ParticleEffect working)
             )
             .Turned(y: 180)
             .Walking(out worker.movement);
@@ -83,7 +91,10 @@ static class Cast
     public static SceneObject Item()
     {
         var model = Object("Model");
-        var tag = Ui.InWorld("Value", Ui.Bubble(32, Ui.Picture(Icons.Coin, 24), Ui.Heading("", 24).Hugging().As(out UiText value)));
+        var tag = Ui.InWorld(
+            "Value",
+            Ui.Bubble(32, Ui.Picture(Icons.Coin, 24), Ui.Heading("", 24).Hugging().As(out UiText value))
+        );
         return Carried(model)
             .Named("Item")
             .Containing(tag.At(0, 1.15f, -0.45f))

@@ -43,7 +43,9 @@ static class Fittings
                         "Sign",
                         Object("Sign Holder").As(out var signHolder),
                         Presence.Of(Furniture.LockedSign(), out var locked),
-                        Presence.Of(Ui.InWorld("Badge", Ui.Badge(38, Symbols.ArrowUp)), out var badge).At(0.42f, 1.6f, 0)
+                        Presence
+                            .Of(Ui.InWorld("Badge", Ui.Badge(38, Symbols.ArrowUp)), out var badge)
+                            .At(0.42f, 1.6f, 0)
                     )
                     .WithTapBox(new(1.1f, 1.8f, 0.7f))
                     .At(signX, 0, 0)
@@ -66,7 +68,9 @@ static class Fittings
                     notification = notification,
                 }
             );
-        station.Object.Add(new StationCheer(station, sign.Add(new ClipPlayer { DefaultClip = ShopMotions.Wobble }), sparkles, confetti));
+        station.Object.Add(
+            new StationCheer(station, sign.Add(new ClipPlayer { DefaultClip = ShopMotions.Wobble }), sparkles, confetti)
+        );
         return station;
     }
 

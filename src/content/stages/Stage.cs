@@ -14,11 +14,14 @@ sealed class Stage(StageLayout layout)
     readonly GeneralJobManager jobs = new();
     readonly ItemManager items = new();
 
-    public static SceneDefinition Define(StageLayout layout) => new(layout.Location.Name, () => new Stage(layout).Create());
+    public static SceneDefinition Define(StageLayout layout) =>
+        new(layout.Location.Name, () => new Stage(layout).Create());
 
     IEnumerable<SceneObject> Create() =>
         [
-            Object("Floor").With(new NavigationSurface { mesh = plan.CreateMesh() }).With(new ShopFraming { floor = plan.Floor }),
+            Object("Floor")
+                .With(new NavigationSurface { mesh = plan.CreateMesh() })
+                .With(new ShopFraming { floor = plan.Floor }),
             Scenery.Dress(location, new ShopPlan(plan.Floor, plan.CounterLine, plan.Doors)),
             Object("Plants", plan.Plants.Select(spot => Furniture.Plant(location).At(spot.InWorld()))),
             Object("Jobs").With(jobs),
@@ -40,7 +43,10 @@ sealed class Stage(StageLayout layout)
     {
         // Crates stand apart from their stations, or opening one would open the station's panel too.
         var crates = Object("Crates");
-        items.stations = [.. plan.Stations.Select((place, i) => Fittings.Station(i, location.Products[i], place, crates))];
+        items.stations =
+        [
+            .. plan.Stations.Select((place, i) => Fittings.Station(i, location.Products[i], place, crates)),
+        ];
         items.emptyItemTemplate = new(Cast.Item);
         return Object("Stations", items.stations.Select(station => station.Object)).Containing(crates).With(items);
     }

@@ -20,23 +20,32 @@ public class StageTests
             var (nodes, spawners) = (Scenes.FindAll<CustomerNode>(), Scenes.FindAll<ItemSpawner>());
 
             Assert.Equal(CurrentLevelPropertiesAccessor.GetStageProductCount(), Scenes.FindAll<ItemStation>().Count);
-            Assert.Equal(Total(CurrentLevelPropertiesAccessor.GetStageDefaultCounters(), "counterAdd"), Scenes.Find<CounterUpgradeHandler>()!.counterObjects.Length);
+            Assert.Equal(
+                Total(CurrentLevelPropertiesAccessor.GetStageDefaultCounters(), "counterAdd"),
+                Scenes.Find<CounterUpgradeHandler>()!.counterObjects.Length
+            );
             Assert.All(
                 Scenes.FindAll<ItemStation>(),
-                station => Assert.Equal(CurrentLevelPropertiesAccessor.GetProductSpawnerCount(station.ItemId, int.MaxValue), station.spawners.Length)
+                station =>
+                    Assert.Equal(
+                        CurrentLevelPropertiesAccessor.GetProductSpawnerCount(station.ItemId, int.MaxValue),
+                        station.spawners.Length
+                    )
             );
-            Assert.InRange(Total(CurrentLevelPropertiesAccessor.GetStageDefaultCustomers(), "customerAdd"), 1, nodes.Count);
+            Assert.InRange(
+                Total(CurrentLevelPropertiesAccessor.GetStageDefaultCustomers(), "customerAdd"),
+                1,
+                nodes.Count
+            );
             Assert.InRange(staff.CurrentStaff.Count, 1, Math.Min(spawners.Count, staff.staffSpawnPoints.Length));
 
-            AssertReachable(
-                [
-                    .. customers.spawnPoints,
-                    .. customers.checkPoints,
-                    .. staff.staffSpawnPoints,
-                    .. nodes.SelectMany(node => new[] { node.Transform, node.UsePoint }),
-                    .. spawners.Select(spawner => spawner.InteractPoint),
-                ]
-            );
+            AssertReachable([
+                .. customers.spawnPoints,
+                .. customers.checkPoints,
+                .. staff.staffSpawnPoints,
+                .. nodes.SelectMany(node => new[] { node.Transform, node.UsePoint }),
+                .. spawners.Select(spawner => spawner.InteractPoint),
+            ]);
 
             // Nobody is stuck for good if everybody who is here after half a minute has left two minutes later.
             game.Wait(30);
@@ -72,7 +81,9 @@ public class StageTests
                 var onScreen = Camera.Main!.WorldToViewportPoint(point);
                 Assert.InRange(onScreen.X, 0.03f, 0.97f);
                 Assert.InRange(onScreen.Y, 0.14f, 0.88f);
-                return Physics.Raycast(Camera.Main.ScreenPointToRay(new Vector2(onScreen.X, onScreen.Y) * Screen.Size))?.Transform;
+                return Physics
+                    .Raycast(Camera.Main.ScreenPointToRay(new Vector2(onScreen.X, onScreen.Y) * Screen.Size))
+                    ?.Transform;
             }
         });
 
@@ -82,7 +93,10 @@ public class StageTests
         foreach (var target in targets)
         {
             Assert.True(mesh.Contains(target.Position.OnPlan()) && target.Position.Y == 0, $"{target} is off the mesh");
-            Assert.True(mesh.FindPath(targets[0].Position.OnPlan(), target.Position.OnPlan(), new()), $"No way to {target}");
+            Assert.True(
+                mesh.FindPath(targets[0].Position.OnPlan(), target.Position.OnPlan(), new()),
+                $"No way to {target}"
+            );
         }
     }
 }

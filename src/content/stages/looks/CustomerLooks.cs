@@ -21,7 +21,10 @@ sealed class CustomerPose(Customer customer) : SceneComponent
     {
         animator ??= Object.GetInChildren<ModelAnimator>();
         animator?.SetFloat(CharacterParameters.Speed, customer.movement.GetCurrentSpeed());
-        animator?.SetBool(CharacterParameters.Holding, customer.HeldItem is not null || customer.ExtraItemModel is not null);
+        animator?.SetBool(
+            CharacterParameters.Holding,
+            customer.HeldItem is not null || customer.ExtraItemModel is not null
+        );
     }
 }
 

@@ -24,12 +24,15 @@ sealed class HandOver : SceneComponent
         if (now != place && (place is not null || worker is not null))
         {
             // Something first seen in a worker's hands has just come off the spawner before them.
-            takeOff = place is null ? worker!.Transform.TransformPoint(new(0, WorkSurface, FloorPlan.Reach)) : lastPosition;
+            takeOff = place is null
+                ? worker!.Transform.TransformPoint(new(0, WorkSurface, FloorPlan.Reach))
+                : lastPosition;
             tookOffAt = Time.Elapsed;
         }
         place = now;
 
         float t = Maths.Clamp01((float)(Time.Elapsed - tookOffAt) / Seconds);
-        Transform.Position = lastPosition = Vector3.Lerp(takeOff, seat, t) + new Vector3(0, HopHeight * 4 * t * (1 - t), 0);
+        Transform.Position = lastPosition =
+            Vector3.Lerp(takeOff, seat, t) + new Vector3(0, HopHeight * 4 * t * (1 - t), 0);
     }
 }

@@ -35,7 +35,8 @@ sealed class StationCheer(ItemStation station, ClipPlayer wobble, ParticleEffect
             return;
         level = UpgradeManager.GetProductUpgradeLevel(station.ItemId);
         wobble.Play();
-        bool isMilestone = level == 1 || CurrentLevelPropertiesAccessor.GetLevelReward(station.ItemId, level) is not null;
+        bool isMilestone =
+            level == 1 || CurrentLevelPropertiesAccessor.GetLevelReward(station.ItemId, level) is not null;
         (isMilestone ? confetti : sparkles).Play();
     }
 }

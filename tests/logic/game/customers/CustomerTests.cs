@@ -69,11 +69,14 @@ public class CustomerTests
             int roots = Scenes.Active.Roots.Count;
             HashSet<Customer> seen = [];
 
-            game.WaitUntil(() =>
-            {
-                seen.UnionWith(game.Customers);
-                return seen.Count == 5;
-            }, 120);
+            game.WaitUntil(
+                () =>
+                {
+                    seen.UnionWith(game.Customers);
+                    return seen.Count == 5;
+                },
+                120
+            );
             CustomerManager.SpawningEnabled = false;
             game.WaitUntil(() => game.Customers.Count == 0).Frames();
 

@@ -55,7 +55,10 @@ public class StaffTests
             game.Frames(3);
             Manager.CurrentStaff[0].SetJob(new(JobType.MakeOrder, null, null, null));
 
-            Assert.Contains("Required item must not be null for jobs of MakeOrder type", Assert.Single(game.TakeErrors()));
+            Assert.Contains(
+                "Required item must not be null for jobs of MakeOrder type",
+                Assert.Single(game.TakeErrors())
+            );
         });
 
     [Fact]
@@ -88,6 +91,9 @@ public class StaffTests
 
             Assert.Equal([Manager.CurrentStaff[2].hider!], game.ClosedCrates);
             double expected = usual / UnlockManager.GetUpgradeValue("staffSpeed");
-            Assert.All(Manager.CurrentStaff, worker => Assert.Equal(expected, worker.Object.Require<NavigationAgent>().speed, 0.001));
+            Assert.All(
+                Manager.CurrentStaff,
+                worker => Assert.Equal(expected, worker.Object.Require<NavigationAgent>().speed, 0.001)
+            );
         });
 }
