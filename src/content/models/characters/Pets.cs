@@ -12,20 +12,20 @@ static class Pets
 
     public static readonly ObjectTemplate[] All =
     [
-        Pet("Dog", () => Dog(Pine, Walnut)),
-        Pet("Dog", () => Dog(Cream, Oak)),
-        Pet("Dog", () => Dog(Oak, Cocoa)),
-        Pet("Cat", () => Cat(Orange, Clay)),
-        Pet("Cat", () => Cat(Steel, Slate)),
-        Pet("Rabbit", () => Rabbit(White)),
-        Pet("Rabbit", () => Rabbit(Sand)),
-        Pet("Bird", () => Bird(Sky, Blue)),
-        Pet("Bird", () => Bird(Lime, Red)),
+        Pet("Dog", SoundNames.Bark, () => Dog(Pine, Walnut)),
+        Pet("Dog", SoundNames.Bark, () => Dog(Cream, Oak)),
+        Pet("Dog", SoundNames.Bark, () => Dog(Oak, Cocoa)),
+        Pet("Cat", SoundNames.Meow, () => Cat(Orange, Clay)),
+        Pet("Cat", SoundNames.Meow, () => Cat(Steel, Slate)),
+        Pet("Rabbit", SoundNames.Squeak, () => Rabbit(White)),
+        Pet("Rabbit", SoundNames.Squeak, () => Rabbit(Sand)),
+        Pet("Bird", SoundNames.Chirp, () => Bird(Sky, Blue)),
+        Pet("Bird", SoundNames.Chirp, () => Bird(Lime, Red)),
     ];
 
     static int made;
 
-    static ObjectTemplate Pet(string name, Func<PetShape> describe)
+    static ObjectTemplate Pet(string name, string call, Func<PetShape> describe)
     {
         var shape = new Lazy<PetShape>(describe);
         var body = Model(() => shape.Value.Body, Detail);
@@ -40,6 +40,7 @@ static class Pets
                             Part("PetTail", tail).At(PetShape.Rump)
                         )
                 )
+                .With(new PetVoice(call))
                 .Looping(CharacterMotions.Wag, headStart: (float)Kit.Scatter(made++) * 3)
         );
     }

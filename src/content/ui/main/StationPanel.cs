@@ -68,6 +68,7 @@ static class StationPanel
             .With(new BesideStation(card.Rect, tail, lines.Rect))
             .With(panel.popupPool)
             .With(panel)
+            .With<LevelUpChime>()
             .PoppingIn()
             .WhenDrawn(() =>
             {

@@ -9,12 +9,7 @@ public static class ColorExtensions
         && Maths.Approximately(color1.B, color2.B);
 
     public static void MoveToward(this ref Color fromColor, Color toColor, float amount) =>
-        fromColor = new(
-            Maths.MoveTowards(fromColor.R, toColor.R, amount),
-            Maths.MoveTowards(fromColor.G, toColor.G, amount),
-            Maths.MoveTowards(fromColor.B, toColor.B, amount),
-            Maths.MoveTowards(fromColor.A, toColor.A, amount)
-        );
+        fromColor = Quib.General.ColorHelper.MoveToward(fromColor, toColor, amount);
 
     public static void Lerp(this ref Color fromColor, Color toColor, float strength) =>
         fromColor = Color.Lerp(fromColor, toColor, strength);
