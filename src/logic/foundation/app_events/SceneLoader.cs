@@ -95,6 +95,7 @@ public static partial class SceneLoader
     {
         if (!HasLoadedValidScene)
             return;
+        CheckUnloadWasAnnounced(scene);
         ScenesFlaggedPreDestroy.Remove(scene);
     }
 }

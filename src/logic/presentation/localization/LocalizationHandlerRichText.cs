@@ -12,6 +12,6 @@ public sealed class LocalizationHandlerRichText : BaseLocalizationHandler
         if (textDisplay is { IsAlive: true })
             textDisplay.Text = locText;
         else
-            Log.Error("Text element is not assigned, will not assign the text. " + Object.Name);
+            Log.Error("Text element is not assigned, will not assign the text. " + Object.GetSceneObjectPath());
     }
 }

@@ -186,4 +186,12 @@ public class DataAssetTests
                 Assert.Equal("Fizzes", shown);
             }
         );
+
+    [Fact]
+    public void The_sample_reads_the_shipped_stage_tables() =>
+        TestPhone.RunFramework(static game =>
+        {
+            SceneObject.Spawn("Sample").With(new ExampleGetData { stageIndex = 1 });
+            Assert.Contains("Products: product02, product03", game.Frames().LogLines);
+        });
 }

@@ -176,4 +176,27 @@ public class SaveManagerTests
         Assert.Equal("101", phone.Read(WithSamples, Play));
         Assert.Equal("202", phone.Read(WithSamples, Play));
     }
+
+    [Theory]
+    [InlineData("noise")]
+    [InlineData("null")]
+    [InlineData("[null]")]
+    [InlineData("{}")]
+    [InlineData("-7")]
+    public void The_game_starts_and_saves_with_a_wrong_text_in_every_value(string text)
+    {
+        using var phone = new TestPhone();
+        var keys = phone.Read(static game =>
+        {
+            game.Wait(1);
+            return SaveManager.AllSaveValueInstancesLookup.Keys.ToList();
+        });
+        phone.WriteFile("preferences.json", Serializer.Serialize(keys.ToDictionary(key => key, _ => text)));
+
+        phone.Run(static game =>
+        {
+            game.Wait(2).SendToBackground();
+            Assert.All(game.TakeErrors(), error => Assert.Contains("(save key: ", error));
+        });
+    }
 }

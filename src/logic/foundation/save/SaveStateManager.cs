@@ -1,0 +1,85 @@
+using PetShop.Json;
+using Quib.General;
+
+namespace Quib.Save;
+
+/// <summary>Takes snapshots of the save, and applies them to the running game.</summary>
+public static partial class SaveStateManager
+{
+    public static event Action? LoadedSaveStateAction;
+
+    /// <summary>The entries are the live objects, so serialize the state at once.</summary>
+    public static SaveState GetCurrentSaveState()
+    {
+        var state = new SaveState();
+        foreach (var (key, value) in SaveManager.ManagedSaveValueInstanceLookup)
+            if (value.IsPopulated && value.TryGetValueAsObject(out object? content))
+                state.saveStateEntries[key] = content;
+        return state;
+    }
+
+    public static string GetCurrentSaveStateSerialized() => Serializer.Serialize(GetCurrentSaveState());
+
+    /// <summary>Merges the state over the local values, then reloads the game with saves blocked.</summary>
+    public static void LoadSaveState(
+        SaveState saveState,
+        ResetGameDisplayOptions? resetGameDisplayOptions,
+        Action? onComplete
+    )
+    {
+        // The block of a state that is still being loaded would swallow this one.
+        SaveManager.BlockAllChanges(false);
+        foreach (var (key, content) in saveState.saveStateEntries ?? [])
+            ApplyEntry(key, content);
+        LoadedSaveStateAction?.Invoke();
+        if (!Application.IsPlaying)
+            return;
+
+        SaveManager.BlockAllChanges(true);
+        ResetGameHandler.ResetGame(wipeData: false, resetGameDisplayOptions, Complete);
+
+        void Complete()
+        {
+            SaveManager.BlockAllChanges(false);
+            onComplete?.Invoke();
+        }
+    }
+
+    static void ApplyEntry(string key, object? content)
+    {
+        if (
+            !SaveManager.ManagedSaveValueInstanceLookup.TryGetValue(key, out var value)
+            && !SaveManager.TryCreatePossibleVariantFromSaveKey(key, out value)
+        )
+        {
+            Log.Warning(
+                "Save State recover issue. Couldn't find SaveValue field in Assembly matching save key: " + key
+            );
+            return;
+        }
+
+        string text = TextOf(content);
+        if (!value.CanRead(text))
+        {
+            Log.Warning(
+                $"Save State recover issue. Failed to deserialize data for save key: {key}. Serialized data: {text}"
+            );
+            return;
+        }
+        value.Save(text);
+        value.Load();
+    }
+
+    /// <summary>What cannot be written gives the empty text, which no value can read.</summary>
+    static string TextOf(object? content)
+    {
+        try
+        {
+            return Serializer.Serialize(content);
+        }
+        catch (SerializerException)
+        {
+            return "";
+        }
+    }
+}
