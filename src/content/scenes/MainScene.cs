@@ -7,7 +7,7 @@ namespace PetShop.Content;
 /// <summary>What stays while the shops come and go: the camera and the interface.</summary>
 static class MainScene
 {
-    public static IEnumerable<SceneObject> Create() => [ShopCamera(), TapAnswer()];
+    public static IEnumerable<SceneObject> Create() => [ShopCamera(), TapAnswer(), .. MainInterface.Build()];
 
     static SceneObject ShopCamera() =>
         Object("Camera")

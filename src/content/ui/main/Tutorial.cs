@@ -45,15 +45,18 @@ static class Tutorial
             Step(
                     TapStation,
                     () => HasMovedOn || HasFirstStar || IsOpen(panel),
-                    Advice("Tap the bath to see what it can do"),
+                    Advice("Tap the bath to upgrade it"),
                     AtStation()
                 )
                 .With(new TutorialItemStationClick { tutorialStepId = TapStation }),
             Step(
                     LevelUp,
                     () => HasMovedOn || HasFirstStar,
-                    While(() => CanAffordLevel, Advice("Level it up to its first star. Hold to buy faster!")),
-                    While(() => !CanAffordLevel, Advice("Every clean pet pays. Save up for the next level")),
+                    While(
+                        () => CanAffordLevel,
+                        Advice("Level it up to its first star.\nHold the button to buy faster!")
+                    ),
+                    While(() => !CanAffordLevel, Advice("Every clean pet pays.\nSave up for the next level")),
                     While(() => CanAffordLevel && !IsOpen(panel), AtStation()),
                     While(
                         () => CanAffordLevel && IsOpen(panel),
@@ -69,7 +72,7 @@ static class Tutorial
                     () => HasMovedOn || UnlockManager.TotalUnlocks > 0,
                     While(
                         () => CanAffordUnlock && !unlocks.IsDisplaying,
-                        Advice("Upgrades help the whole shop, and each is a star"),
+                        Advice("Upgrades help the whole shop,\nand each one earns a star"),
                         At(unlockButton.Transform, Hand(200).Pinned(Pin.Center, -14, 26))
                     )
                 )
@@ -79,7 +82,7 @@ static class Tutorial
                     () => HasMovedOn || crates.SawOneOpened,
                     While(
                         () => crates.HasClosed && !IsOpen(panel),
-                        Advice("A delivery! Tap the crate to open it"),
+                        Advice("A delivery!\nTap the crate to open it"),
                         Element("Pointer", Hand()).With(crates.tracker)
                     )
                 )
@@ -124,19 +127,20 @@ static class Tutorial
     static SceneObject Welcome() =>
         Column(
                 12,
-                Heading("Welcome to your pet shop!", 29),
-                Body("The tub is full and the towels are warm. Muddy paws are waiting outside.", 20),
+                Picture(Icons.Dog, 84),
+                Heading("Your very own pet shop!", 28),
+                Body("The tub is full, and muddy paws are waiting outside.", 20),
                 Gap(0),
                 Button("Open the shop", Tone.Green)
                     .Named("OpenShop")
-                    .Sized(290, 66)
+                    .Wide(66)
                     .As(out UiButton open)
                     .Adjust<UiButton>(button => button.onClick.Add(() => Play(SoundNames.DoorBell)))
-                    .Containing(Hand().Within(Pin.Center, 118, -8))
+                    .Containing(Hand().Within(Pin.Center, 120, -4))
             )
-            .Sized(440, 0)
-            .Padded(new Padding(22, 24, 22, 28))
-            .Pinned(Pin.Bottom, 0, 150)
+            .Sized(360, 0)
+            .Padded(new Padding(22, 16, 22, 28))
+            .Pinned(Pin.Top, 0, 110)
             .OnCard(30)
             .PoppingIn()
             .With(new TutorialButtonClickListener { tutorialStepID = OpenShop, targetButton = open });
