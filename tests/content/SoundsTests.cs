@@ -1,4 +1,5 @@
 using PetShop.Content;
+using Quib.Audio;
 
 namespace PetShop.Tests;
 
@@ -33,4 +34,25 @@ public class SoundsTests
         Assert.True(samples[..20].Max(MathF.Abs) > 0.002f);
         Assert.InRange(bends.Max(), 0, 0.001f);
     }
+
+    [Fact]
+    public void The_first_level_the_first_pet_and_the_first_sale_are_heard() =>
+        TestPhone.RunOnce(static game =>
+        {
+            HashSet<string> heard = [];
+            var station = game.Wait(2).Tap("OpenShop").Wait(1).Items.stations[0];
+            game.Tap(Camera.Main!.WorldToScreenPoint(station.UiAnchor.Position).AsVector2()).Wait(0.5).Tap("Upgrade");
+
+            game.WaitUntil(() =>
+            {
+                GameLoop.PrepareDrawing();
+                heard.UnionWith(
+                    AudioManager.Instance.audioSourcePool.ActiveObjects.Select(source => source.Audio.Clip!.Name)
+                );
+                return heard.Contains(SoundNames.OrderComplete);
+            });
+
+            Assert.Superset(new HashSet<string> { SoundNames.LevelUp, SoundNames.OrderTaken }, heard);
+            Assert.True(heard.Overlaps([SoundNames.Bark, SoundNames.Meow, SoundNames.Squeak, SoundNames.Chirp]));
+        });
 }
