@@ -36,25 +36,22 @@ sealed class WorldPass
             sunlight = (own.rgb * (sun - ambient) * exposure + sheen * sun) * lit * (1.0 - glow);
 
             // Looking the shadow up a little off the surface keeps a surface from shading itself.
-            vec3 lifted = point.xyz + (n * 2.2 + toSun) * shadowCell;
+            vec3 lifted = point.xyz + (n * vec3(1.6, 0.7, 1.6) + toSun) * shadowCell;
             shadowPoint = (sunView * vec4(lifted, 1)).xyz * 0.5 + 0.5;
         }
         """;
 
-    static readonly string FragmentShader = $$"""
+    const string FragmentShader = """
         uniform sampler2DShadow shadows;
+        uniform vec2 blur;
         in vec4 shaded;
         in vec3 sunlight;
         in vec3 shadowPoint;
         out vec4 pixel;
 
-        float reached(float x, float y) {
-            return texture(shadows, shadowPoint + vec3(x, y, 0) / {{ShadowMap.Size}}.0);
-        }
-
         void main() {
-            float light = reached(-1.2, -0.5) + reached(0.5, -1.2) + reached(1.2, 0.5) + reached(-0.5, 1.2);
-            pixel = vec4(shaded.rgb + sunlight * (light * 0.25), shaded.a);
+            float light = texture(shadows, shadowPoint + vec3(blur, 0)) + texture(shadows, shadowPoint - vec3(blur, 0));
+            pixel = vec4(shaded.rgb + sunlight * (light * 0.5), shaded.a);
         }
         """;
 
@@ -65,7 +62,7 @@ sealed class WorldPass
     readonly MeshBuffers meshes;
     readonly ShadowMap shadows;
     readonly ShaderProgram program;
-    readonly (int ViewProjection, int SunView, int ShadowCell, int ToSun, int Sun, int Shade) uniforms;
+    readonly (int ViewProjection, int SunView, int ShadowCell, int Blur, int ToSun, int Sun, int Shade) uniforms;
 
     public WorldPass(GL gl)
     {
@@ -77,6 +74,7 @@ sealed class WorldPass
             program.Uniform("viewProjection"),
             program.Uniform("sunView"),
             program.Uniform("shadowCell"),
+            program.Uniform("blur"),
             program.Uniform("toSun"),
             program.Uniform("sun"),
             program.Uniform("shade")
@@ -104,6 +102,7 @@ sealed class WorldPass
         program.Set(uniforms.Sun, list.Lighting.Sun);
         program.Set(uniforms.Shade, list.Lighting.Shade);
         gl.Uniform1(uniforms.ShadowCell, shadows.CellSize);
+        gl.Uniform2(uniforms.Blur, new Vector2(0.5f) / shadows.Size);
         gl.Uniform3(uniforms.ToSun, -list.Lighting.Direction.Normalized());
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, shadows.Texture);

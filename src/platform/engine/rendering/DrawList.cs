@@ -32,7 +32,6 @@ public sealed class DrawList
     readonly List<(long Rank, int Index)> order = [];
     readonly List<DrawInstance> instances = [];
     readonly List<DrawBatch> batches = [];
-    Vector3 shadowPerHeight;
 
     public Matrix4x4 ViewProjection { get; private set; }
     public Lighting Lighting { get; private set; }
@@ -53,7 +52,6 @@ public sealed class DrawList
     internal void Begin(in Matrix4x4 viewProjection, Lighting lighting, Color background)
     {
         (ViewProjection, Lighting, Background) = (viewProjection, lighting, background);
-        shadowPerHeight = lighting.Direction / -lighting.Direction.Y;
         added.Clear();
         order.Clear();
         instances.Clear();
@@ -120,7 +118,7 @@ public sealed class DrawList
     {
         var bounds = mesh.Bounds.Transformed(world);
         if (castsShadow)
-            bounds = bounds.Including(bounds with { Center = bounds.Center + shadowPerHeight * bounds.Max.Y });
+            bounds = bounds.Including(bounds with { Center = bounds.Center + Lighting.ShadowPerHeight * bounds.Max.Y });
 
         var (view, extents) = (ViewProjection, bounds.Extents);
         var center = Vector4.Transform(bounds.Center, view);

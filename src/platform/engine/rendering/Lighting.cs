@@ -5,6 +5,9 @@ namespace PetShop.Engine;
 public readonly record struct Lighting(Vector3 Direction, Color Sun, Color Shade)
 {
     public static readonly Lighting Day = new(new(0.5f, -0.85f, 0.36f), new(1, 0.99f, 0.96f), new(0.77f, 0.74f, 0.9f));
+
+    /// <summary>From a point to its shadow on the ground, for each unit of the point's height.</summary>
+    public Vector3 ShadowPerHeight => Direction / -Direction.Y;
 }
 
 /// <summary>Lights the world its own way while it runs; of several, the one enabled last counts.</summary>

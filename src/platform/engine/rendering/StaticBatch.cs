@@ -1,7 +1,7 @@
 namespace PetShop.Engine;
 
 /// <summary>
-/// Draws the solid meshes on and below its object as a few merged ones. They are merged when first drawn, and from
+/// Draws the solid meshes on and below its object as a few merged ones. They are merged when it starts, and from
 /// then on only move, and hide, with the whole.
 /// </summary>
 public sealed class StaticBatch : Drawable
@@ -10,7 +10,6 @@ public sealed class StaticBatch : Drawable
     const float GroundHeight = 0.08f;
 
     readonly List<(Mesh Mesh, Material Material, bool CastsShadow)> merged = [];
-    bool hasMerged;
 
     /// <summary>
     /// What sets one merged mesh apart. Things that stand are cut into tiles, so that those out of view are skipped.
@@ -30,12 +29,8 @@ public sealed class StaticBatch : Drawable
             list.Add(mesh, Transform.LocalToWorld, [material], castsShadow);
     }
 
-    protected override void OnBeforeDraw()
+    protected override void OnStart()
     {
-        if (hasMerged)
-            return;
-        hasMerged = true;
-
         Dictionary<PieceKey, Piece> pieces = [];
         foreach (var (renderer, mesh, place) in MeshRenderer.Within(Object))
         {
