@@ -77,7 +77,10 @@ sealed class ValueReader(JsonSerializer serializer, TypeTags tags)
         if (type.IsAbstract || type.IsArray)
             throw Mismatch(json.Kind, type);
         const BindingFlags anyAccess = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        return type.GetConstructor(anyAccess, [])?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
+        // Invoking the constructor itself would compile a stub for each row class during start-up.
+        return type.GetConstructor(anyAccess, []) != null
+            ? Activator.CreateInstance(type, nonPublic: true)!
+            : RuntimeHelpers.GetUninitializedObject(type);
     }
 
     void Fill(object value, TypeShape shape, JsonValue json)
