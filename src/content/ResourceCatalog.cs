@@ -1,5 +1,6 @@
 using PetShop.Game;
 using Quib.Analytics;
+using Quib.Privacy;
 using Quib.RemoteConfig;
 
 namespace PetShop.Content;
@@ -27,6 +28,7 @@ static class ResourceCatalog
             [Data.RuntimeCharacterModelLookupAsset.ResourcePath] = People.Lookup,
 
             // Player services
+            ["Quib/PrivacySettings"] = () => new PrivacySettings { delayPrivacyRequests = true, delay = 1 },
             ["Quib/RemoteConfigDummySettings"] = () => new RemoteConfigDummySettings { configs = [] },
 
             // Monetisation and analytics

@@ -6,8 +6,11 @@ using Quib.Analytics;
 using Quib.Cameras;
 using Quib.Data;
 using Quib.Haptic;
+using Quib.IdleTime;
 using Quib.Localization;
 using Quib.NativeDialog;
+using Quib.PlayerStats;
+using Quib.Privacy;
 using Quib.RemoteConfig;
 using Quib.Save;
 using Quib.UI;
@@ -46,6 +49,12 @@ static class StartUp
             GoalSystem.Initialise,
             // Player services
             RemoteConfigManager.RuntimeInitialize,
+            IdleTimeManager.Initialize,
+            OfflineTimerManager.Initialize,
+            PlayerStatsManager.Initialize,
+            AppTracking.Initialize,
+            GDPRManager.Initialize,
+            PrivacyManager.Initialize,
             // Monetisation and analytics
             AnalyticsManager.Initialize, // Before whatever sets user properties, which do not wait for a backend.
             BatchManager.Initialize,

@@ -16,6 +16,7 @@ public static class DesktopHost
             using var window = Window.Open(game.Name);
             using var events = new WindowEvents(window);
             using var speaker = Speaker.Open();
+            var machine = new MachineClock();
             GameLoop.Start(
                 game,
                 new()
@@ -24,10 +25,11 @@ public static class DesktopHost
                     BackendFolder = options.BackendFolder,
                     Platform = options.Platform,
                     Seed = options.Seed,
+                    Boot = machine,
                     Shell = window,
                 }
             );
-            return PlayAndSave(window, events, speaker);
+            return PlayAndSave(window, events, speaker, machine);
         }
         catch (WindowException error)
         {
@@ -39,11 +41,11 @@ public static class DesktopHost
         }
     }
 
-    static int PlayAndSave(Window window, WindowEvents events, Speaker? speaker)
+    static int PlayAndSave(Window window, WindowEvents events, Speaker? speaker, MachineClock machine)
     {
         try
         {
-            Play(window, events, speaker);
+            Play(window, events, speaker, machine);
         }
         catch (Exception error)
         {
@@ -57,13 +59,19 @@ public static class DesktopHost
             : ExitCodes.Fail(ExitCodes.NotSaved, $"The game could not be saved; see {Profile.PathOf("game.log")}.");
     }
 
-    static void Play(Window window, WindowEvents events, Speaker? speaker)
+    static void Play(Window window, WindowEvents events, Speaker? speaker, MachineClock machine)
     {
         var painter = new FramePainter(window.Gl);
         var pacer = new FramePacer();
+        var fallAsleep = () =>
+        {
+            GameLoop.SetInBackground(true);
+            pacer.Restart();
+        };
         window.Show();
         for (events.Poll(); !events.QuitRequested; events.Poll())
         {
+            machine.NoticeSleep(fallAsleep);
             GameLoop.SetInBackground(events.InBackground);
             speaker?.SetPaused(events.InBackground);
             if (events.InBackground)

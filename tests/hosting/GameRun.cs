@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Quib;
+using Quib.Privacy;
 
 namespace PetShop.Tests;
 
@@ -63,6 +65,16 @@ public sealed partial class GameRun
     }
 
     public GameRun WaitForScenes() => WaitUntil(() => !Scenes.IsBusy);
+
+    /// <summary>Waits for the terms dialog and accepts it, unless that was done in an earlier run.</summary>
+    public GameRun AcceptTerms()
+    {
+        if (PrivacyManager.HasPlayerAcceptedTerms)
+            return this;
+        if (QuibResourcesHelper.LoadObject<PrivacySettings>() is { ManuallyCallPrivacyRequests: true })
+            PrivacyManager.RunPrivacyRequests();
+        return Tap("Accept").WaitUntil(() => PrivacyManager.HasPlayerAcceptedTerms);
+    }
 
     public GameRun SendToBackground()
     {

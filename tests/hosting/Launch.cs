@@ -1,4 +1,5 @@
 using PetShop.Content;
+using Quib.Privacy;
 
 namespace PetShop.Tests;
 
@@ -8,18 +9,31 @@ public sealed class Launch(HostSetup host)
     public GameDefinition Game { get; set; } = PetShopGame.Define();
     public HostSetup Host => host;
 
+    /// <summary>Whether the terms dialog of a first start is awaited and accepted before the test begins to play.</summary>
+    public bool AcceptsTerms { get; private set; } = true;
+
+    /// <summary>Begins to play as soon as the scenes have loaded; the terms dialog comes a moment later.</summary>
+    public Launch BeforeTerms()
+    {
+        AcceptsTerms = false;
+        return this;
+    }
+
     /// <summary>The engine alone, on one empty scene: no hooks, no resources and no classes but those given.</summary>
     public Launch EngineOnly(params Action[] hooks)
     {
         Game = new() { Scenes = [new("Blank", () => [])], BeforeFirstScene = [.. hooks] };
-        return this;
+        return BeforeTerms();
     }
 
     /// <summary>All hooks, resources and classes, but an empty first scene, so that no shop is loaded.</summary>
+    /// <remarks>The terms are not asked for until <see cref="GameRun.AcceptTerms"/>.</remarks>
     public Launch WithoutShop()
     {
         Game.FirstScene = Game.Scenes.Count;
-        return WithScene("Blank", () => []);
+        return WithScene("Blank", () => [])
+            .WithResource("Quib/PrivacySettings", () => new PrivacySettings { manuallyCallPrivacyRequests = true })
+            .BeforeTerms();
     }
 
     public Launch WithScene(string name, Func<IEnumerable<SceneObject>> build)

@@ -9,6 +9,10 @@ namespace PetShop.Tests;
 /// </summary>
 public sealed class TestPhone : IDisposable
 {
+    readonly FakeBootClock boot;
+
+    public TestPhone() => boot = new(Clock);
+
     public string ProfileFolder { get; } = Directory.CreateTempSubdirectory("petshop-").FullName;
 
     /// <summary>The system clock: noon UTC on a Monday. It advances with the frames.</summary>
@@ -31,7 +35,7 @@ public sealed class TestPhone : IDisposable
     /// <summary>One run of the framework on an empty scene; see <see cref="Launch.WithoutShop"/>.</summary>
     public static void RunFramework(Action<GameRun> play) => RunOnce(static launch => launch.WithoutShop(), play);
 
-    /// <summary>Starts the game, waits until its scenes have loaded, and plays.</summary>
+    /// <summary>Starts the game, waits until its scenes have loaded, accepts the terms if asked, and plays.</summary>
     public void Run(Action<GameRun> play) => Run(static _ => { }, play);
 
     public void Run(Action<Launch> arrange, Action<GameRun> play) =>
@@ -51,6 +55,12 @@ public sealed class TestPhone : IDisposable
 
     /// <summary>Lets time go by without any frame.</summary>
     public void Pass(TimeSpan time) => Clock.Advance(time);
+
+    /// <summary>Sets the system clock forward or back, as a user might, without any time going by.</summary>
+    public void MoveSystemClock(TimeSpan by) => boot.MoveSystemClock(by);
+
+    /// <summary>Switches the phone off and on again, between two runs.</summary>
+    public void Reboot() => boot.Reboot();
 
     public string PathOf(string fileName) => Path.Combine(ProfileFolder, fileName);
 
@@ -75,13 +85,17 @@ public sealed class TestPhone : IDisposable
                 {
                     ProfileFolder = ProfileFolder,
                     Clock = Clock,
+                    Boot = boot,
                     Seed = Seed,
                     Shell = game.Shell,
                 }
             );
             arrange(launch);
             GameLoop.Start(launch.Game, launch.Host);
-            var result = play(game.WaitForScenes());
+            game.WaitForScenes();
+            if (launch.AcceptsTerms)
+                game.AcceptTerms();
+            var result = play(game);
             Assert.True(game.TakeErrors() is [], "The run logged errors:\n" + game.DescribeErrors());
             return result;
         }

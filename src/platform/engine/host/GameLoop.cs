@@ -18,6 +18,7 @@ public static class GameLoop
     {
         (Application.Game, Application.Host) = (game, host);
         Profile.Open(host.ProfileFolder, host.BackendFolder);
+        TrustedClock.Open();
         if (host.Seed is { } seed)
             Rng.Seed(seed);
         Scenes.Define(game.Scenes);

@@ -1,3 +1,5 @@
+using PetShop.Device;
+
 namespace PetShop.Engine;
 
 /// <summary>What a host, with a window or without, hands the engine at the start.</summary>
@@ -11,6 +13,7 @@ public sealed class HostSetup
     public bool IsHandheld { get; set; }
     public int? Seed { get; set; }
     public TimeProvider Clock { get; set; } = TimeProvider.System;
+    public required IBootClock Boot { get; set; }
     public required IHostShell Shell { get; set; }
 }
 

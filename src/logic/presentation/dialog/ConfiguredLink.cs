@@ -1,0 +1,17 @@
+namespace Quib.NativeDialog;
+
+/// <summary>Opens a web page whose address comes from the service settings, and so may be missing.</summary>
+public static class ConfiguredLink
+{
+    /// <param name="then">Runs once the page was opened, or the player has read that there is none.</param>
+    public static void Open(string? address, string pageName, Action? then = null)
+    {
+        if (address == null)
+        {
+            Dialog.OpenDialog("Not set up", $"This copy of the game has no link to its {pageName}.", "OK", then);
+            return;
+        }
+        Application.OpenAddress(address);
+        then?.Invoke();
+    }
+}
