@@ -42,8 +42,8 @@ static class Counters
     static SceneObject Stars()
     {
         var handler = new StageStarProgressHandler();
-        var bar = Ui.Bar(out handler.progressDisplay, Tone.Gold, 30).Filling(new(30, 8, 8, 8));
-        var count = Heading(size: 20).Filling(new(48, 0, 14, 0)).As(out handler.currentStarDisplay);
+        var bar = Ui.Bar(out handler.progressDisplay, Tone.Gold, 30).Filling(new(46, 8, 8, 8));
+        var count = Heading(size: 20).Filling(new(50, 0, 12, 0)).As(out handler.currentStarDisplay);
         return Counter("Stars", Icons.Star, 46, bar, count).With(handler).Tappable();
     }
 

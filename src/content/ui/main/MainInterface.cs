@@ -13,7 +13,9 @@ static class MainInterface
     public static IEnumerable<SceneObject> Build()
     {
         var counters = Counters.Bar(out var gems, out var stars, out var starButton);
-        var flights = Flights.Build(gems, stars, out var gemSpawner, out var starSpawner);
+        var flights = Flights
+            .Build(gems, stars, out var gemSpawner, out var starSpawner)
+            .Containing(Confetti(out var shower));
         var stationPanel = StationPanel.Build(starSpawner, out var panel, out var starBurst);
         var unlockPopup = UnlockScreen.Build(starSpawner, out var unlocks);
         var stagePopup = StageCompleteScreen.Build(out var nextStage, out var curtain);
@@ -32,7 +34,7 @@ static class MainInterface
             leftRail,
             rightRail,
             GoalWidget.Build(gemSpawner).Pinned(Pin.BottomLeft, 14, 22),
-            StageCompleteScreen.Opener(nextStage, unlocks),
+            StageCompleteScreen.Opener(nextStage, unlocks, shower),
             unlockButton.Pinned(Pin.BottomRight, 14, 22)
         );
         return

@@ -42,14 +42,14 @@ static class StageCompleteScreen
     }
 
     /// <summary>Shows the screen once the last star has landed, and keeps a button to it where the goals were.</summary>
-    public static SceneObject Opener(StageCompleteDisplay screen, UiScreen unlocks)
+    public static SceneObject Opener(StageCompleteDisplay screen, UiScreen unlocks, Action showerConfetti)
     {
         var button = Button(
             "Next shop",
-            Tone.Gold,
+            Tone.Violet,
             screen.DisplayEventFriendly,
             Picture(Icons.Star, 56),
-            Lettering("Next shop", 34, Tone.Gold).Hugging()
+            Lettering("Next shop", 34, Tone.Violet).Hugging()
         );
         var holder = Element("Holder", button.Filling()).Filling().PoppingIn(pulse: 0.02f).Inactive();
         var listener = new StageCompleteListener();
@@ -70,6 +70,7 @@ static class StageCompleteScreen
                 return;
             holder.SetActive(!StageManager.IsFinalLevel);
             Play(SoundNames.StageComplete);
+            showerConfetti();
             if (unlocks.IsDisplaying)
                 unlocks.HideEventFriendly();
             if (!screen.IsDisplaying)

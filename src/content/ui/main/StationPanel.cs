@@ -14,6 +14,8 @@ static class StationPanel
     {
         var panel = details = new() { starSpawner = starSpawner };
         var sparks = starBurst = Effects.Confetti().As(out panel.starEarnedParticles);
+        string unlock = Localized(LocIdsProductUpgradesMenu.HeaderProductsUnlock);
+        string upgrade = Localized(LocIdsProductUpgradesMenu.HeaderProductsUpgrade);
         var card = Column(
                 10,
                 Row(
@@ -26,25 +28,26 @@ static class StationPanel
                         Caption(size: 20).LeftAligned().As(out panel.levelLabel)
                     )
                 ),
-                Column(10, Stars(panel), Progress(panel)).As(out panel.upgradePanelHolder),
-                Row(
-                        40,
-                        8,
-                        Emblem(Symbols.Padlock, 28, Tone.Gold),
-                        Heading(Localized(LocIdsProductUpgradesMenu.HeaderProductsUnlock)).Hugging()
-                    )
+                Column(10, Stars(panel), Progress(panel), Facts(panel)).As(out panel.upgradePanelHolder),
+                // As tall as the other view, so that the button stays under the finger that builds the station.
+                Row(116, 12, Picture(Icons.Lock, 64), Body("Offer your customers something new!", 19).LeftAligned())
+                    .Padded(14, 0)
+                    .InWell(16, Palette.Sheet)
                     .As(out panel.unlockPanelHolder),
-                Row(
-                        38,
-                        8,
-                        Fact(Picture(Icons.Coin, 26), out panel.valueLabel),
-                        Fact(Picture(Symbols.Clock, 22).Tinted(Tone.Blue), out panel.processTimeLabel)
+                PriceButton(
+                        "Upgrade",
+                        out panel.upgradeButton,
+                        verb: () => panel.unlockPanelHolder.ActiveSelf ? unlock : upgrade
                     )
-                    .As(out var facts),
-                PriceButton("Upgrade", out panel.upgradeButton)
                     .Wide(62)
                     .With(new HoldToUpgradeHelper { buyButton = panel.upgradeButton }),
-                Row(62, 8, Picture(Icons.Star, 36), Lettering("MAX", 28, Tone.Gold).Hugging(), Picture(Icons.Star, 36))
+                Row(
+                        62,
+                        12,
+                        Picture(Symbols.Star, 26).Edged(Tone.Gold.Lip, 2, 1.5f),
+                        Lettering("MAX", 28, Tone.Gold).Hugging(),
+                        Picture(Symbols.Star, 26).Edged(Tone.Gold.Lip, 2, 1.5f)
+                    )
                     .Over(Box(default, 18).Tinted(Tone.Gold))
                     .As(out panel.maxedDisplay)
             )
@@ -72,7 +75,6 @@ static class StationPanel
             .PoppingIn()
             .WhenDrawn(() =>
             {
-                facts.SetActive(panel.upgradePanelHolder.ActiveSelf);
                 if (panel.CurrentStation is { } station)
                     sparks.Transform.Position = station.UiAnchor.Position;
             });
@@ -104,6 +106,14 @@ static class StationPanel
             .With(panel.progressBar = new() { fill = fill, Interactable = false })
             .Containing(Picture(Icons.Star, 30).Pinned(Pin.Right, -4, 1).As(out panel.nextStarPlaceholder));
 
+    static SceneObject Facts(ItemUpgradePanel panel) =>
+        Row(
+            38,
+            8,
+            Fact(Picture(Icons.Coin, 26), out panel.valueLabel),
+            Fact(Picture(Symbols.Clock, 22).Tinted(Tone.Blue), out panel.processTimeLabel)
+        );
+
     static SceneObject Fact(SceneObject icon, out UiText label) =>
         Row(38, 6, icon, Heading(size: 21).Hugging(80).As(out label)).InWell(14, Palette.Sheet);
 
@@ -122,8 +132,8 @@ static class StationPanel
     /// </summary>
     sealed class BesideStation(UiRect card, SceneObject tail, UiRect lines) : UiLayout
     {
-        const float Reach = 22;
-        const float StationHeight = 44;
+        const float Reach = 40;
+        const float StationHeight = 20;
 
         /// <summary>The counters at the top and the goal at the bottom stay in view.</summary>
         static readonly Padding Margin = new(10, 86, 10, 122);

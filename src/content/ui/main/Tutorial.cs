@@ -60,7 +60,7 @@ static class Tutorial
                     While(() => CanAffordLevel && !IsOpen(panel), AtStation()),
                     While(
                         () => CanAffordLevel && IsOpen(panel),
-                        At(panel.upgradeButton.Transform, Hand().Pinned(Pin.Center, 80, -6))
+                        At(panel.upgradeButton.Transform, Hand().Pinned(Pin.Center, 4, -14))
                     )
                 )
                 .With(
@@ -83,7 +83,7 @@ static class Tutorial
                     While(
                         () => crates.HasClosed && !IsOpen(panel),
                         Advice("A delivery!\nTap the crate to open it"),
-                        Element("Pointer", Hand()).With(crates.tracker)
+                        Element("Pointer", Hand().Pinned(Pin.Center, 0, 14)).With(crates.tracker)
                     )
                 )
                 .With(crates)
@@ -162,7 +162,7 @@ static class Tutorial
     {
         var tracker = new SceneToCanvasTransformTracker();
         var finder = new FindStationAndSetSceneFollower { follower = tracker };
-        var hand = Hand().Pinned(Pin.Center, 0, -24).Inactive();
+        var hand = Hand().Pinned(Pin.Center, 0, -12).Inactive();
 
         // The stage's scene loads after this one.
         var search = new EachFrame(() =>

@@ -14,7 +14,7 @@ static class UnlockScreen
         screen = new() { starSpawner = starSpawner, unlockDisplayTemplate = new(UnlockRow) };
         var allBought = Caption(Localized(LocIdsGlobalUnlocksMenu.MessageMenuCompleted), 24)
             .Adjust<UiText>(text => text.Wraps = true)
-            .Wide(80, margin: 50)
+            .Wide(80, margin: 76)
             .Pinned(Pin.Center, 0, -100)
             .Containing(Showcase(200, Picture(Icons.Star, 120)).Pinned(Pin.Top, 0, -220))
             .As(out screen.allUnlocksCompleteLabel);

@@ -18,6 +18,8 @@ public abstract class UiGraphic : UiElement
 /// <summary>Shows a sprite, whole or partly filled; without a sprite it shows nothing.</summary>
 public sealed class UiImage : UiGraphic
 {
+    Material? material;
+
     public Sprite? Sprite { get; set; }
 
     /// <summary>Makes the colour a gradient that ends in this one.</summary>
@@ -26,8 +28,8 @@ public sealed class UiImage : UiGraphic
     /// <summary>Scrolls a picture by its texture offset.</summary>
     public Material Material
     {
-        get => field ??= new(Color.White);
-        set;
+        get => material ??= new(Color.White);
+        set => material = value;
     }
 
     public FillMode Fill { get; set; }
@@ -47,7 +49,7 @@ public sealed class UiImage : UiGraphic
         {
             Fill = Fill,
             FillAmount = FillAmount,
-            Scroll = Material.TextureOffset,
+            Scroll = material?.TextureOffset ?? default,
         };
         if (Outline is var (color, width, drop) && Sprite is not PictureSprite)
         {
