@@ -65,7 +65,7 @@ static class Cast
         BaseStaffMember worker = kind == ShopKind.Salon ? new PetSpaStaffMember() : new GeneralStaffMember();
         var root = Object(
                 "Worker",
-                Object("Model").Playing(ShopMotions.PopIn).As(out var model),
+                Object("Figure", Object("Model").Playing(ShopMotions.PopIn).As(out var model)).With(new IdleTurn(worker)),
                 Presence
                     .Of(
                         Ui.InWorld("Progress", Ui.Ring(out var fill, Tone.Green, 40).Pinned(Pin.Center, 36, 0)),
@@ -91,10 +91,7 @@ static class Cast
     public static SceneObject Item()
     {
         var model = Object("Model");
-        var tag = Ui.InWorld(
-            "Value",
-            Ui.Bubble(32, Ui.Picture(Icons.Coin, 24), Ui.Heading("", 24).Hugging().As(out UiText value))
-        );
+        var tag = Ui.InWorld("Value", Ui.Lettering("", 25).As(out UiText value).Sized(130, 30), Ui.Picture(Icons.Coin, 24).Pinned(Pin.Center, 0, 22));
         return Carried(model)
             .Named("Item")
             .Containing(tag.At(0, 1.15f, -0.45f))
@@ -104,7 +101,7 @@ static class Cast
     static SceneObject Carried(SceneObject model) => Object(model.Name, Object("Hand-over", model).With<HandOver>());
 
     static SceneObject Walking(this SceneObject character, out MovementController movement) =>
-        character.With(new NavigationAgent { speed = WalkingSpeed }).With(movement = new NavmeshMovementController());
+        character.With(new NavigationAgent { speed = WalkingSpeed, radius = 0.45f }).With(movement = new NavmeshMovementController());
 
     static SceneObject OrderBubble(ShopKind kind, out OrderDisplay display)
     {

@@ -22,8 +22,12 @@ static class Fittings
     }
 
     /// <summary>Marks the floor where a counter can stand, which is why people walk round it.</summary>
-    public static SceneObject CounterPlot(Rect place) =>
-        Furniture.Plot(place.Size - new Vector2(0.2f, 0.1f)).At(place.Center.InWorld());
+    public static SceneObject CounterPlot(Rect place, HiderObject counter)
+    {
+        var plot = Furniture.Plot(place.Size - new Vector2(0.2f, 0.1f)).At(place.Center.InWorld());
+        counter.onReveal.Add(() => plot.SetActive(false));
+        return plot;
+    }
 
     public static ItemStation Station(int index, Product product, Rect place, SceneObject crates)
     {

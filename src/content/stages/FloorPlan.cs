@@ -44,7 +44,7 @@ public sealed class FloorPlan
         }
 
         float halfWidth = layout.Rows.Max(WidthOf) / 2 + SideMargin;
-        Floor = Rect.Between(new(-halfWidth, y - 2.5f - air), new(halfWidth, 0));
+        Floor = Rect.Between(new(-halfWidth, y - 2.9f), new(halfWidth, 0));
         Doors = layout.Rows.Count(HasCounters) > 1 ? [-2.2f, 2.2f] : [0];
         plants.AddRange(new(0.6f - halfWidth, -0.6f), new(halfWidth - 0.6f, -0.6f));
     }
@@ -64,7 +64,7 @@ public sealed class FloorPlan
     public float StreetEnd => Floor.Max.X + 2.2f;
 
     public Vector2[] StreetEnds => [new(-StreetEnd, 1.7f), new(StreetEnd, 1.7f)];
-    public IEnumerable<Vector2> Doormats => Doors.Select(x => new Vector2(x, -0.5f));
+    public IEnumerable<Vector2> Doormats => Doors.SelectMany(x => new Vector2[] { new(x - 0.9f, -0.55f), new(x, -0.55f), new(x + 0.9f, -0.55f) });
 
     /// <summary>Where the worker who is for sale waits.</summary>
     public Vector2 ShowSpot => new(Floor.Max.X - 0.8f, Floor.Min.Y + 0.8f);
@@ -100,7 +100,7 @@ public sealed class FloorPlan
 
     // Each gap holds those who stand at the two rows, a lane between them, and the bubbles over their heads.
     static float GapBetween(string? previous, string row) =>
-        previous is null ? 2.9f
+        previous is null ? 3.2f
         : HasCounters(row) ? 4.3f
         : HasCounters(previous) ? 3.8f
         : 3.1f;

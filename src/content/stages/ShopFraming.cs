@@ -47,10 +47,13 @@ sealed class ShopFraming : SceneComponent
             view.Width / pan.cam.Aspect / 2,
             view.Height * Foreshortening / (1 - TopControls - BottomControls) / 2
         );
-        float lift = (BottomControls - TopControls) * halfHeight / Foreshortening;
+
+        // Most of any spare height goes above the shop, where the buttons down the sides of the screen are.
+        float spare = 2 * halfHeight * (1 - TopControls - BottomControls) / Foreshortening - view.Height;
+        float middle = view.Y - spare / 4 + (1 - 2 * BottomControls) * halfHeight / Foreshortening;
         pan.zoomRange = new(MathF.Min(ClosestZoom, halfHeight), halfHeight);
         pan.SetZoomFractionLevel(0, instant: true);
-        pan.SetPosition(CameraOver(view.Center - new Vector2(0, lift)));
+        pan.SetPosition(CameraOver(new(view.Center.X, middle)));
     }
 
     protected override void OnDestroyed() => pan?.RemoveBoundsRenderer(panRegion);

@@ -35,7 +35,7 @@ sealed class Stage(StageLayout layout)
     {
         HiderObject[] counters = [.. plan.Counters.Select(place => Fittings.Counter(layout, place))];
         return Object("Counters", counters.Select(counter => counter.Object))
-            .Containing(plan.Counters.Select(Fittings.CounterPlot))
+            .Containing(plan.Counters.Zip(counters, Fittings.CounterPlot))
             .With(new CounterUpgradeHandler { counterObjects = counters });
     }
 

@@ -56,8 +56,8 @@ public static class StageLayouts
              "5 6"),
 
         new(Locations.OasisBazaar, Seats: 2,
-            "g e f h",
-             "ca bd",
+             "ge fh",
+            "c a b d",
               "1 2",
              "* 3 *",
               "4 5",
@@ -72,7 +72,7 @@ public static class StageLayouts
               "6 7"),
 
         new(Locations.RoyalFlagship, Seats: 2,
-            "ig f hj",
+            "igf hj",
             "db a ce",
               "1 2",
               "3 4",

@@ -32,7 +32,7 @@ static class ShopMotions
         .Scale(Self, all: [1, 1.15f, 1.05f, 1, 1]);
 
     public static readonly MotionClip FloatAway = new MotionClip("Float away", 1.1f)
-        .Move(Self, y: Keys.Linear(0, 1.5f))
+        .Move(Self, y: Keys.Linear(0, 0.9f))
         .Scale(Self, all: Keys.At((0, 0.3f), (0.15f, 1.2f), (0.3f, 1), (0.8f, 1), (1, 0)));
 
     /// <summary>Plays the clip whenever the object is shown.</summary>
