@@ -36,7 +36,9 @@ static class Cast
             );
         customer.onItemAdded.Add(AddToArmful);
         if (kind == ShopKind.Salon)
-            model.Containing(People.Customer()).With(new Reunion(customer));
+            model
+                .Containing(People.Customer(), Effects.Hearts().At(0, 1.5f, 0.4f).As(out ParticleEffect hearts))
+                .With(new Reunion(customer, hearts));
         model.Add(new CustomerPose(customer));
         return customer.Object;
     }
@@ -65,7 +67,8 @@ static class Cast
         BaseStaffMember worker = kind == ShopKind.Salon ? new PetSpaStaffMember() : new GeneralStaffMember();
         var root = Object(
                 "Worker",
-                Object("Figure", Object("Model").Playing(ShopMotions.PopIn).As(out var model)).With(new IdleTurn(worker)),
+                Object("Figure", Object("Model").Playing(ShopMotions.PopIn).As(out var model))
+                    .With(new IdleTurn(worker)),
                 Presence
                     .Of(
                         Ui.InWorld("Progress", Ui.Ring(out var fill, Tone.Green, 40).Pinned(Pin.Center, 36, 0)),
@@ -91,7 +94,11 @@ static class Cast
     public static SceneObject Item()
     {
         var model = Object("Model");
-        var tag = Ui.InWorld("Value", Ui.Lettering("", 25).As(out UiText value).Sized(130, 30), Ui.Picture(Icons.Coin, 24).Pinned(Pin.Center, 0, 22));
+        var tag = Ui.InWorld(
+            "Value",
+            Ui.Lettering("", 25).As(out UiText value).Sized(130, 30),
+            Ui.Picture(Icons.Coin, 24).Pinned(Pin.Center, 0, 22)
+        );
         return Carried(model)
             .Named("Item")
             .Containing(tag.At(0, 1.15f, -0.45f))
@@ -101,7 +108,9 @@ static class Cast
     static SceneObject Carried(SceneObject model) => Object(model.Name, Object("Hand-over", model).With<HandOver>());
 
     static SceneObject Walking(this SceneObject character, out MovementController movement) =>
-        character.With(new NavigationAgent { speed = WalkingSpeed, radius = 0.45f }).With(movement = new NavmeshMovementController());
+        character
+            .With(new NavigationAgent { speed = WalkingSpeed, radius = 0.45f })
+            .With(movement = new NavmeshMovementController());
 
     static SceneObject OrderBubble(ShopKind kind, out OrderDisplay display)
     {

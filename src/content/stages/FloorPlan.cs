@@ -64,7 +64,8 @@ public sealed class FloorPlan
     public float StreetEnd => Floor.Max.X + 2.2f;
 
     public Vector2[] StreetEnds => [new(-StreetEnd, 1.7f), new(StreetEnd, 1.7f)];
-    public IEnumerable<Vector2> Doormats => Doors.SelectMany(x => new Vector2[] { new(x - 0.9f, -0.55f), new(x, -0.55f), new(x + 0.9f, -0.55f) });
+    public IEnumerable<Vector2> Doormats =>
+        Doors.SelectMany(x => new Vector2[] { new(x - 0.9f, -0.55f), new(x, -0.55f), new(x + 0.9f, -0.55f) });
 
     /// <summary>Where the worker who is for sale waits.</summary>
     public Vector2 ShowSpot => new(Floor.Max.X - 0.8f, Floor.Min.Y + 0.8f);

@@ -78,12 +78,14 @@ public class StageTests
 
             static Transform? HitAt(Vector3 point)
             {
-                var onScreen = Camera.Main!.WorldToViewportPoint(point);
-                Assert.InRange(onScreen.X, 0.03f, 0.97f);
-                Assert.InRange(onScreen.Y, 0.14f, 0.88f);
-                return Physics
-                    .Raycast(Camera.Main.ScreenPointToRay(new Vector2(onScreen.X, onScreen.Y) * Screen.Size))
-                    ?.Transform;
+                var pixel = Camera.Main!.WorldToScreenPoint(point).AsVector2();
+                Assert.True(Screen.SafeArea.Grown(-12).Contains(pixel), $"{point} is off the screen");
+
+                List<UiGraphic> controls = [];
+                var hud = Scenes.FindAll<UiRaycaster>().Single(canvas => canvas.Object.Name == "Hud");
+                hud.Raycast(new() { Position = pixel }, controls);
+                Assert.Empty(controls);
+                return Physics.Raycast(Camera.Main.ScreenPointToRay(pixel))?.Transform;
             }
         });
 

@@ -28,38 +28,15 @@ sealed class CustomerPose(Customer customer) : SceneComponent
     }
 }
 
-/// <summary>Greets a pet's return to its owner with hearts and, now and then, its voice.</summary>
-sealed class Reunion(Customer owner) : SceneComponent
+/// <summary>Greets a pet's return to its owner.</summary>
+sealed class Reunion(Customer owner, ParticleEffect hearts) : SceneComponent
 {
-    // In a busy salon the pets would never be quiet.
-    const double SecondsBetweenVoices = 5;
-
-    static readonly Dictionary<string, string> Voices = new()
-    {
-        ["Dog"] = SoundNames.Bark,
-        ["Cat"] = SoundNames.Meow,
-        ["Rabbit"] = SoundNames.Squeak,
-        ["Bird"] = SoundNames.Chirp,
-    };
-
-    static double quietUntil;
-
     bool apart;
 
     protected override void OnBeforeDraw()
     {
-        if (apart && owner.ExtraItemModel is { } pet)
-            Greet(pet);
+        if (apart && owner.ExtraItemModel is not null)
+            hearts.Play();
         apart = owner.ExtraItemModel is null;
-    }
-
-    void Greet(SceneObject pet)
-    {
-        Object.Containing(Effects.Hearts().At(0, 1.5f, 0.4f).As(out ParticleEffect hearts));
-        hearts.Play();
-        if (Time.Elapsed < quietUntil)
-            return;
-        quietUntil = Time.Elapsed + SecondsBetweenVoices;
-        Ui.Play(Voices[pet.Name]);
     }
 }
