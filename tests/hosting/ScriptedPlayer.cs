@@ -1,5 +1,4 @@
 using Gameplay.Goals;
-using Gameplay.Items;
 using PetShop.Game;
 using static PetShop.Game.CurrentLevelPropertiesAccessor;
 
@@ -105,7 +104,7 @@ public sealed class ScriptedPlayer
     {
         if (Panel.CurrentStation?.ItemId == product)
             return this;
-        var station = Scenes.FindAll<ItemStation>().Single(station => station.ItemId == product);
+        var station = game.Items.stations.Single(station => station.ItemId == product);
         TapInShop(station.Object, station.CheckContainsTransform);
         Assert.Same(station, Panel.CurrentStation);
         return this;
@@ -113,17 +112,15 @@ public sealed class ScriptedPlayer
 
     public ScriptedPlayer OpenCrates()
     {
-        while (Scenes.FindAll<HiderObject>().Find(IsClosed) is { } crate)
+        while (game.ClosedCrates is [var crate, ..])
         {
             TapInShop(crate.Object, hit => hit == crate.Transform);
-            Assert.False(IsClosed(crate), $"{crate.Object} stayed shut");
+            Assert.DoesNotContain(crate, game.ClosedCrates);
         }
         return this;
     }
 
     static StageCompleteDisplay StageCompleteScreen => Scenes.Find<StageCompleteDisplay>(includeInactive: true)!;
-
-    static bool IsClosed(HiderObject crate) => crate.Object.Get<Collider>() is { IsRunning: true };
 
     void BuyUnlock(int unlock)
     {
