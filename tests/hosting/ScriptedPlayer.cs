@@ -100,6 +100,16 @@ public sealed class ScriptedPlayer
         return this;
     }
 
+    /// <summary>Zooms right in, so that from now on it has to pan to find things.</summary>
+    public ScriptedPlayer LookCloser()
+    {
+        game.MoveTo(EmptyGround());
+        for (int notch = 0; notch < 10; notch++)
+            game.TurnWheel(1);
+        game.Wait(1);
+        return this;
+    }
+
     public ScriptedPlayer OpenStation(int product)
     {
         if (Panel.CurrentStation?.ItemId == product)

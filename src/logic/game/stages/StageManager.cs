@@ -34,6 +34,7 @@ public static class StageManager
     {
         stageData = Resources.Load<RuntimeSceneMappingAsset>(RuntimeSceneMappingAsset.ResourcePath)!;
         SceneLoader.LoadedSceneAction += OnLoadScene;
+        SceneLoader.PreUnloadSceneAction += CloseShop;
     }
 
     public static void LoadNextLevel()
@@ -51,6 +52,14 @@ public static class StageManager
 
     public static string GetLocationName(int stage) =>
         LocalizationManager.GetText(stageData.GetStageLocationNameId(stage), []);
+
+    /// <summary>A scene runs on until the frame ends, and one last sale would pay for the whole of the next stage.</summary>
+    static void CloseShop(Scene scene)
+    {
+        if (stageData.stageDatas.Exists(stage => stage.SceneIndex == scene.BuildIndex))
+            foreach (var root in scene.Roots.ToArray())
+                root.SetActive(false);
+    }
 
     static void OnLoadScene(Scene scene)
     {

@@ -37,6 +37,16 @@ public sealed class StageFlowTests
         });
 
     [Fact]
+    public void The_old_shop_earns_nothing_once_the_player_has_moved_on() =>
+        SmallShop.Play(static game =>
+        {
+            Scenes.FindLoaded("First").Add(new SceneObject().With<Till>());
+            MainThread.Post(StageManager.LoadNextLevel);
+            game.Frames(3);
+            Assert.Equal(700, CurrencyWallet.Soft.CurrentAmount);
+        });
+
+    [Fact]
     public void Levels_unlocks_coins_and_the_goal_survive_a_restart()
     {
         using var phone = new TestPhone();
@@ -134,4 +144,9 @@ public sealed class StageFlowTests
         $"stage {StageManager.CurrentStage}, levels {string.Join(',', UpgradeManager.productLevels)}, "
         + $"unlocks {UnlockManager.TotalUnlocks}, coins {CurrencyWallet.Soft.CurrentAmount}, "
         + $"goal {GoalSystem.CurrentGoalType} {GoalSystem.CurrentGoalId}";
+
+    sealed class Till : SceneComponent
+    {
+        protected override void OnUpdate() => CurrencyWallet.Soft.AddCurrency(1e9);
+    }
 }

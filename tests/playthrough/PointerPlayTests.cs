@@ -2,7 +2,7 @@ using PetShop.Game;
 
 namespace PetShop.Tests;
 
-public sealed class FirstStagesTests
+public sealed class PointerPlayTests
 {
     [Fact]
     public void A_new_player_gets_through_the_tutorial_and_two_stages_closing_the_game_again_and_again()
@@ -27,6 +27,19 @@ public sealed class FirstStagesTests
 
         void Resume(Action<ScriptedPlayer> play) => left = PlayOn(phone, left, play);
     }
+
+    [Fact]
+    public void Zoomed_in_on_a_big_shop_a_player_can_pan_to_every_station_and_crate() =>
+        TestPhone.RunOnce(static game =>
+        {
+            var player = new ScriptedPlayer(game).OpenShop();
+            game.GoToStage(10).Wait(1);
+            CurrencyWallet.Soft.SetCurrency(1e30);
+            var start = Camera.Main!.Transform.Position;
+
+            player.LookCloser().PlayUntil(() => UpgradeManager.productLevels[^1] > 0).OpenCrates();
+            Assert.True(Vector3.Distance(start, Camera.Main.Transform.Position) > 1, "The player never had to pan");
+        });
 
     static string PlayOn(TestPhone phone, string left, Action<ScriptedPlayer> play) =>
         phone.Read(game =>
