@@ -17,9 +17,19 @@ public sealed class StageTablesTests
             Assert.Equal(location.Name, StageManager.GetLocationName(stage));
             Assert.NotNull(StageManager.GetLevelIcon(stage));
             Assert.Single(DataAccessor.GetData<DataAssetStageConfigurations>()!.GetDataForItem(location.StageId));
-            Assert.Equal(location.Products.Select(product => (product.Id, product.Name)), Indexes().Select(i => (GetProductForId(i), GetProductName(i))));
+            Assert.Equal(
+                location.Products.Select(product => (product.Id, product.Name)),
+                Indexes().Select(i => (GetProductForId(i), GetProductName(i)))
+            );
             Assert.True(GetProductDefaultBuilt(0));
-            Assert.All(Indexes(), i => Assert.All<object>([GetProductSprite(i), GetProductModel(i), GetProductSpawnerModel(i), GetProductSignModel(i)], Assert.NotNull));
+            Assert.All(
+                Indexes(),
+                i =>
+                    Assert.All<object>(
+                        [GetProductSprite(i), GetProductModel(i), GetProductSpawnerModel(i), GetProductSignModel(i)],
+                        Assert.NotNull
+                    )
+            );
         });
 
     [Fact]
@@ -36,7 +46,10 @@ public sealed class StageTablesTests
                 Assert.InRange(GetMaxLevel(i) + 1 + products[i].productLevelOffset, 2, rows - 1);
                 for (int level = 2; level <= GetMaxLevel(i); level++)
                 {
-                    Assert.True(Math.Floor(GetProductUpgradeCost(i, level)) > Math.Floor(GetProductUpgradeCost(i, level - 1)), $"Price of level {level}");
+                    Assert.True(
+                        Math.Floor(GetProductUpgradeCost(i, level)) > Math.Floor(GetProductUpgradeCost(i, level - 1)),
+                        $"Price of level {level}"
+                    );
                     Assert.True(GetProductValue(i, level) > GetProductValue(i, level - 1), $"Value of level {level}");
                     Assert.InRange($"{GetProductProcessTime(i, level)}".Length, 1, 4);
                 }
@@ -48,16 +61,31 @@ public sealed class StageTablesTests
         InEveryStage(static location =>
         {
             var stars = DataAccessor.GetData<DataAssetStageLevelRewards>()!.GetDataForItem(location.StageId);
-            Assert.Equal(location.Products.Select(product => product.Id), stars.Select(star => star.productID).Distinct());
+            Assert.Equal(
+                location.Products.Select(product => product.Id),
+                stars.Select(star => star.productID).Distinct()
+            );
             foreach (var levels in stars.GroupBy(star => star.productID, star => star.unlockLevel))
                 Assert.Equal(levels.Distinct().Order(), levels);
 
             var rewards = stars.SelectMany(star => star.LevelRewardInfos).ToList();
-            Assert.Equal(DataIdsLevelRewardID.AllValues.Order(), rewards.Select(reward => reward.rewardId).Distinct().Order());
+            Assert.Equal(
+                DataIdsLevelRewardID.AllValues.Order(),
+                rewards.Select(reward => reward.rewardId).Distinct().Order()
+            );
             foreach (var reward in rewards)
             {
-                Assert.True(double.IsInteger(reward.rewardId == DataIdsLevelRewardID.SpeedBoost ? 1 / reward.rewardAmount : reward.rewardAmount));
-                Assert.Contains("()", LocalizationManager.GetFirstItemEntryText(LocCategory.ProductUpgradesMenu, reward.rewardId, []));
+                Assert.True(
+                    double.IsInteger(
+                        reward.rewardId == DataIdsLevelRewardID.SpeedBoost
+                            ? 1 / reward.rewardAmount
+                            : reward.rewardAmount
+                    )
+                );
+                Assert.Contains(
+                    "()",
+                    LocalizationManager.GetFirstItemEntryText(LocCategory.ProductUpgradesMenu, reward.rewardId, [])
+                );
             }
         });
 
@@ -67,7 +95,9 @@ public sealed class StageTablesTests
         {
             var unlocks = GetAllUnlocks();
             Assert.Equal(
-                LocIdsGlobalUnlocksMenu.AllValues.Where(id => id.StartsWith(location.StageId) && id.EndsWith("_header")),
+                LocIdsGlobalUnlocksMenu.AllValues.Where(id =>
+                    id.StartsWith(location.StageId) && id.EndsWith("_header")
+                ),
                 unlocks.Select(unlock => unlock.name + "_header")
             );
             Assert.Distinct(unlocks.Select(unlock => LocalizationManager.GetHeaderText(unlock.name, [])));
@@ -79,8 +109,14 @@ public sealed class StageTablesTests
                 Assert.Equal(unlock.productID == "", product is null);
                 Assert.StartsWith($"{location.StageId}_{unlock.globalUpgradeID.ToLowerInvariant()}", unlock.name);
                 Assert.NotNull(UnlockManager.GetIcon(unlock.globalUpgradeID, product is not null));
-                Assert.True(double.IsInteger(GetUnlockReadableValue(index)) && double.IsInteger(unlock.unlockCost), unlock.name);
-                Assert.Equal(Effect(unlock.globalUpgradeID, product), LocalizationManager.GetSubheaderText(unlock.name, []));
+                Assert.True(
+                    double.IsInteger(GetUnlockReadableValue(index)) && double.IsInteger(unlock.unlockCost),
+                    unlock.name
+                );
+                Assert.Equal(
+                    Effect(unlock.globalUpgradeID, product),
+                    LocalizationManager.GetSubheaderText(unlock.name, [])
+                );
             }
         });
 

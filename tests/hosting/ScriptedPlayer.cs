@@ -44,7 +44,12 @@ public sealed class ScriptedPlayer
         {
             for (int product = 0; product < GetStageProductCount(); product++)
                 if (UpgradeManager.GetProductUpgradeLevel(product) is var level && !GetIsMaxLevel(product, level))
-                    yield return new(product, IsUnlock: false, Math.Floor(GetProductUpgradeCost(product, level + 1)), level == 0 ? Keenness : 1);
+                    yield return new(
+                        product,
+                        IsUnlock: false,
+                        Math.Floor(GetProductUpgradeCost(product, level + 1)),
+                        level == 0 ? Keenness : 1
+                    );
             for (int unlock = 0; unlock < GetUnlockCount(); unlock++)
                 if (!UnlockManager.IsUnlockUnlocked(unlock))
                     yield return new(unlock, IsUnlock: true, Math.Floor(GetUnlockCost(unlock)), Keenness);
@@ -82,7 +87,15 @@ public sealed class ScriptedPlayer
     public ScriptedPlayer FinishStage()
     {
         PlayUntil(() => false);
-        Paces.Add(new(StageManager.GetLocationName(StageManager.CurrentStage), (Time.Elapsed - stageStart) / 60, purchaseTimes.FirstOrDefault(), longestWait, topPrice));
+        Paces.Add(
+            new(
+                StageManager.GetLocationName(StageManager.CurrentStage),
+                (Time.Elapsed - stageStart) / 60,
+                purchaseTimes.FirstOrDefault(),
+                longestWait,
+                topPrice
+            )
+        );
         game.Wait(3);
         if (!game.Shows(StageCompleteScreen.currentStageLabel.Object))
             game.Tap("Stars");
@@ -148,13 +161,22 @@ public sealed class ScriptedPlayer
     {
         OpenStation(product);
         int level = UpgradeManager.GetProductUpgradeLevel(product);
-        double limit = Inertia * Offers.Where(offer => offer.IsUnlock || offer.Index != product).Select(offer => offer.Reluctance).DefaultIfEmpty(double.MaxValue).Min();
+        double limit =
+            Inertia
+            * Offers
+                .Where(offer => offer.IsUnlock || offer.Index != product)
+                .Select(offer => offer.Reluctance)
+                .DefaultIfEmpty(double.MaxValue)
+                .Min();
         var button = Panel.upgradeButton;
         game.Press(game.Reach(button.Object))
             .WaitUntil(() => !button.IsRunning || button.price > Math.Min(Coins, limit))
             .Release()
             .Wait(ReactionSeconds);
-        Assert.True(UpgradeManager.GetProductUpgradeLevel(product) > level, $"Holding bought no level of product {product}");
+        Assert.True(
+            UpgradeManager.GetProductUpgradeLevel(product) > level,
+            $"Holding bought no level of product {product}"
+        );
     }
 
     /// <summary>Taps where the thing shows, first closing the panel or panning if it shows nowhere.</summary>
@@ -162,7 +184,14 @@ public sealed class ScriptedPlayer
     {
         for (int attempt = 0; attempt < 30; attempt++)
         {
-            if (thing.GetAllInChildren<Collider>().SelectMany(PointsOn).Cast<Vector2?>().FirstOrDefault(point => HitAt(point!.Value) is { } hit && isIt(hit)) is { } spot)
+            if (
+                thing
+                    .GetAllInChildren<Collider>()
+                    .SelectMany(PointsOn)
+                    .Cast<Vector2?>()
+                    .FirstOrDefault(point => HitAt(point!.Value) is { } hit && isIt(hit)) is
+                { } spot
+            )
             {
                 game.Tap(spot).Wait(ReactionSeconds);
                 return;
@@ -181,7 +210,8 @@ public sealed class ScriptedPlayer
     void PanTo(Vector3 place)
     {
         var from = EmptyGround();
-        game.Drag(from, Vector2.Clamp(from + Screen.Size / 2 - OnScreen(place), Vector2.One, Screen.Size - Vector2.One)).Wait(1);
+        game.Drag(from, Vector2.Clamp(from + Screen.Size / 2 - OnScreen(place), Vector2.One, Screen.Size - Vector2.One))
+            .Wait(1);
     }
 
     Vector2 EmptyGround()
@@ -202,7 +232,9 @@ public sealed class ScriptedPlayer
     }
 
     static IEnumerable<Vector2> PointsOn(Collider collider) =>
-        new[] { 0, 0.4f, -0.4f }.Select(up => OnScreen(collider.Bounds.Center + Vector3.UnitY * up * collider.Bounds.Size.Y));
+        new[] { 0, 0.4f, -0.4f }.Select(up =>
+            OnScreen(collider.Bounds.Center + Vector3.UnitY * up * collider.Bounds.Size.Y)
+        );
 
     static Vector2 OnScreen(Vector3 place) => Camera.Main!.WorldToScreenPoint(place).AsVector2();
 
@@ -219,4 +251,10 @@ public sealed class ScriptedPlayer
 }
 
 /// <summary>How one stage went; the first purchase and the longest wait with nothing to afford are in seconds.</summary>
-public sealed record StagePace(string Location, double Minutes, double FirstPurchase, double LongestWait, double TopPrice);
+public sealed record StagePace(
+    string Location,
+    double Minutes,
+    double FirstPurchase,
+    double LongestWait,
+    double TopPrice
+);

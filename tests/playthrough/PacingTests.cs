@@ -29,8 +29,8 @@ public sealed class PacingTests(ITestOutputHelper output)
             {
                 var pace = player.FinishStage().Paces[^1];
                 table.Add(
-                    $"{paces.Count,2} {pace.Location,-16}{pace.Minutes,8:0.0}{pace.FirstPurchase,14:0} s{pace.LongestWait,12:0} s"
-                        + $"{CurrencyHelper.CurrencyToString(pace.TopPrice),11}"
+                    $"{paces.Count, 2} {pace.Location, -16}{pace.Minutes, 8:0.0}{pace.FirstPurchase, 14:0} s{pace.LongestWait, 12:0} s"
+                        + $"{CurrencyHelper.CurrencyToString(pace.TopPrice), 11}"
                 );
                 if (StageManager.IsFinalLevel)
                     break;

@@ -51,7 +51,8 @@ public sealed class PointerPlayTests
         });
 
     /// <summary>Waits for a goal just met to make way for the next, which a restart would do at once.</summary>
-    static string Leave(GameRun game) {
+    static string Leave(GameRun game)
+    {
         game.WaitUntil(() => !GoalSystem.CheckGoalComplete()).Frames(2).SendToBackground();
         return Progress();
     }

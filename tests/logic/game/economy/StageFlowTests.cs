@@ -1,5 +1,7 @@
 using PetShop.Game;
+using Quib;
 using Quib.General;
+using Quib.Save;
 
 namespace PetShop.Tests;
 
@@ -65,7 +67,10 @@ public sealed class StageFlowTests
             static _ =>
             {
                 Assert.Equal([4, 0], UpgradeManager.productLevels);
-                Assert.Equal((1.5, "2/7"), (UnlockManager.GetUpgradeValue("valueBoost"), StageStarHandling.ProgressText));
+                Assert.Equal(
+                    (1.5, "2/7"),
+                    (UnlockManager.GetUpgradeValue("valueBoost"), StageStarHandling.ProgressText)
+                );
                 Assert.Equal(0, CurrencyWallet.Soft.CurrentAmount);
                 UpgradeManager.AddProductLevels(0, 2);
                 Assert.True(GoalSystem.CheckGoalComplete());
@@ -112,7 +117,11 @@ public sealed class StageFlowTests
     [Theory]
     [InlineData(true, "stage 0, levels 1,0, unlocks 0, coins 50, goal Upgrade 0", 0)]
     [InlineData(false, "stage 1, levels 3, unlocks 1, coins 700, goal Upgrade 0", 1)]
-    public void A_game_reset_plays_on_from_the_wiped_or_the_kept_values(bool wipe, string expected, double extraStaff) =>
+    public void A_game_reset_plays_on_from_the_wiped_or_the_kept_values(
+        bool wipe,
+        string expected,
+        double extraStaff
+    ) =>
         SmallShop.Play(game =>
         {
             StageManager.LoadNextLevel();
@@ -124,7 +133,26 @@ public sealed class StageFlowTests
             ResetGameHandler.ResetGame(wipe, null, null);
             game.Frames().WaitForScenes();
             Assert.Equal(expected, Describe());
-            Assert.Equal((extraStaff, 1), (UnlockManager.GetUpgradeValue("staffAdd"), IncomeMultiplierHandler.TotalMultiplier));
+            Assert.Equal(
+                (extraStaff, 1),
+                (UnlockManager.GetUpgradeValue("staffAdd"), IncomeMultiplierHandler.TotalMultiplier)
+            );
+        });
+
+    [Fact]
+    public void A_busy_shop_runs_on_without_errors_while_an_earlier_stage_is_being_restored() =>
+        TestPhone.RunOnce(static game =>
+        {
+            string early = SaveStateManager.GetCurrentSaveStateSerialized();
+            game.GoToStage(4).GrantEverything().RevealCrates().LetCustomersIn().Wait(20);
+
+            SaveStateManager.LoadSaveState(Serializer.Deserialize<SaveState>(early)!, new(3, "Syncing Save..."), null);
+            game.Wait(4).WaitForScenes();
+            Assert.Equal((0, 0), (StageManager.CurrentStage, StageStarHandling.CurrentStars));
+            Assert.Equal(
+                CurrentLevelPropertiesAccessor.GetStageStartingSoftCurrency(),
+                CurrencyWallet.Soft.CurrentAmount
+            );
         });
 
     [Fact]
@@ -132,7 +160,14 @@ public sealed class StageFlowTests
         SmallShop.Play(static game =>
         {
             List<int> opened = [];
-            HiderObject[] counters = [.. Enumerable.Range(0, 3).Select(i => SceneObject.Spawn().Add<HiderObject>(crate => crate.onReveal.Add(() => opened.Add(i))))];
+            HiderObject[] counters =
+            [
+                .. Enumerable
+                    .Range(0, 3)
+                    .Select(i =>
+                        SceneObject.Spawn().Add<HiderObject>(crate => crate.onReveal.Add(() => opened.Add(i)))
+                    ),
+            ];
             SceneObject.Spawn().Add(new CounterUpgradeHandler { counterObjects = counters });
             game.Frames();
             UnlockManager.AddUnlock(1);

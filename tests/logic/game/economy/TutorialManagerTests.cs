@@ -68,6 +68,37 @@ public sealed class TutorialManagerTests
         );
     }
 
+    [Fact]
+    public void Listeners_speak_up_whenever_their_condition_holds_and_a_counter_only_once() =>
+        SmallShop.Play(static game =>
+        {
+            var label = new SceneObject("Count", new UiRect()).Add<UiText>();
+            var counter = new TutorialCounter { ticksRequired = 2, progressDisplay = label };
+            var listeners = new SceneObject()
+                .With(counter, taps => taps.onReachedRequiredTaps.Add(() => happened.Add("taps")))
+                .With(
+                    new StationUpgradeLevelListener { targetLevel = 3 },
+                    level => level.onTargetLevelReached.Add(() => happened.Add("level"))
+                )
+                .With(
+                    new StationStarListener { targetStars = 1 },
+                    star => star.onTargetStarsReached.Add(() => happened.Add("star"))
+                )
+                .With<TutorialCanAffordUpgradeListener>(coins =>
+                    coins.onUpgradeAffordable.Add(() => happened.Add("coins"))
+                );
+            Scenes.Active.Add(listeners);
+            game.Frames();
+
+            for (int round = 0; round < 4; round++)
+            {
+                counter.IncrementTicks();
+                UpgradeManager.AddProductLevels(0, 1);
+                CurrencyWallet.Soft.AddCurrency(40);
+            }
+            Assert.Equal(("taps level level star level star coins", "0/2"), (string.Join(' ', happened), label.Text));
+        });
+
     /// <summary>The chain a, b, c, d and a step outside it. A start is noted as "a?" and a completion as "a!".</summary>
     static void Arrange(Launch launch)
     {
