@@ -32,6 +32,9 @@ static class ResourceCatalog
             ["Quib/RemoteConfigDummySettings"] = () => new RemoteConfigDummySettings { configs = [] },
 
             // Monetisation and analytics
+            ["Quib/PurchaserSettings"] = StoreCatalogue.Settings,
+            [GemPackDataAsset.ResourcePath] = StoreCatalogue.PackContents,
+            [HardCurrencyPurchaseDataAsset.ResourcePath] = StoreCatalogue.GemOffers,
             ["Quib/AnalyticsSettings"] = () =>
                 new AnalyticsSettings
                 {

@@ -11,6 +11,7 @@ using Quib.Localization;
 using Quib.NativeDialog;
 using Quib.PlayerStats;
 using Quib.Privacy;
+using Quib.Purchasing;
 using Quib.RemoteConfig;
 using Quib.Save;
 using Quib.UI;
@@ -58,6 +59,11 @@ static class StartUp
             // Monetisation and analytics
             AnalyticsManager.Initialize, // Before whatever sets user properties, which do not wait for a backend.
             BatchManager.Initialize,
+            EventTransactionManager.Initialize,
+            StoreCatalogue.Publish,
+            PurchasingManager.InitializeOnAssemblyLoad,
+            GemPackHandler.Initialise,
+            HardCurrencyPurchaseManager.Initialise,
         ];
 
     public static List<Action> AfterFirstScene() =>

@@ -173,3 +173,10 @@ public class SaveValue<T> : SaveValue
     /// <summary>Throws for a value that parses but makes no sense, which then counts as unreadable.</summary>
     protected virtual void Validate(T value) { }
 }
+
+public static class SaveValueExtensions
+{
+    /// <summary>The list or record that the value holds; a new one is set first if it holds none, as after a reset.</summary>
+    public static T ValueOrNew<T>(this SaveValue<T> saveValue)
+        where T : class, new() => saveValue.Value ??= new();
+}

@@ -1,3 +1,5 @@
+using PetShop.Backends;
+
 namespace Quib.Analytics;
 
 /// <summary>Makes one event parameter whose value is a record's JSON text.</summary>
@@ -15,6 +17,16 @@ public abstract class EventParameterCreator
 public sealed class ProductsEventParameterCreator(List<ProductEventParameterValue> productEventParameterValues)
     : EventParameterCreator
 {
+    public ProductsEventParameterCreator(List<StoreProduct> products)
+        : this(
+            products.ConvertAll(product => new ProductEventParameterValue(
+                product.Definition.Id,
+                product.Metadata.IsoCurrencyCode,
+                product.Metadata.LocalizedPrice,
+                1
+            ))
+        ) { }
+
     public override string ParameterKey => "products";
 
     public override object GetValue() => productEventParameterValues;

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Quib.Purchasing;
 
 namespace Quib.Analytics;
 
@@ -36,6 +37,9 @@ public static class EventTransactionManager
     public const float TransactionLifespan = 0.04f;
 
     public static TransactionInfo? LastGeneratedTransactionInfo { get; private set; }
+
+    public static void Initialize() =>
+        PurchasingManager.PurchaseTransactionGeneratedAction += OnPurchaseTransactionGenerated;
 
     public static void OnPurchaseTransactionGenerated(TransactionId transactionId) =>
         CreateLastGeneratedTransactionInfo(transactionId, TransactionType.IAP);

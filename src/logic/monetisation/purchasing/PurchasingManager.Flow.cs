@@ -1,0 +1,208 @@
+using PetShop.Backends;
+using Quib.Analytics;
+using Quib.NativeDialog;
+using Quib.Save;
+using Quib.UI;
+
+namespace Quib.Purchasing;
+
+// A paid purchase is granted exactly once. The grant and its transaction id reach the disk in one write, and only then
+// is the store told. A kill before that write has the purchase delivered and granted again; one after it has the
+// purchase delivered and recognised.
+public static partial class PurchasingManager
+{
+    const string EditorDialogTitle = "Editor Debug Purchase Decision";
+    const string RestoreDialogTitle = "Restore Purchases";
+
+    static readonly List<StoreProduct> awaitingDisk = [];
+    static Flow? flow;
+
+    [ManagedSaveValue("PurchasingGrantedTransactionsSaveValue", false)]
+    static SaveValueListString SavedGrantedTransactions = null!;
+
+    /// <summary>Whether the events being raised are those of a grant.</summary>
+    public static bool IsGranting { get; private set; }
+
+    static bool HandleFeedbackUi => PurchaserSettings is { HandleFeedbackUi: true };
+
+    /// <summary>Fails at once while another purchase runs.</summary>
+    public static void PurchaseProduct(
+        string productId,
+        string purchaseOrigin,
+        Action? onPurchaseSuccess,
+        Action? onPurchaseFail,
+        Action? onUserCancel
+    )
+    {
+        Note($"Begin purchase product: {productId}");
+        if (flow is not null)
+        {
+            NoteFailure(PurchaseFailureReason.ExistingPurchasePending);
+            onPurchaseFail?.Invoke();
+            return;
+        }
+
+        DisplayOverlay(true);
+        productId = ConfirmProductId(productId);
+        flow = new(productId, purchaseOrigin, onPurchaseSuccess, onPurchaseFail, onUserCancel);
+        if (Application.IsEditor)
+        {
+            AskDeveloper(productId);
+            return;
+        }
+        AppFocusMethodBroadcaster.SetAppFocusTriggerInfo("purchase");
+        Purchaser.BuyProduct(productId);
+    }
+
+    public static void RestorePurchases(Action? onComplete, Action? onFail)
+    {
+        DisplayOverlay(true);
+        Note("Begin restore purchases");
+        Purchaser.RestorePurchases(restored =>
+        {
+            Note($"Got restore purchase result. Restored: {restored}");
+            DisplayOverlay(flow is not null);
+            if (HandleFeedbackUi)
+                Dialog.OpenDialog(
+                    RestoreDialogTitle,
+                    restored
+                        ? "Purchases successfully restored"
+                        : "There are no items available to restore at this time",
+                    "OK"
+                );
+            (restored ? onComplete : onFail)?.Invoke();
+            if (restored)
+                OnPurchaseStateChange();
+        });
+    }
+
+    static void AskDeveloper(string productId)
+    {
+        Dialog.OpenDialog(
+            EditorDialogTitle,
+            "Choose an option for the purchase",
+            "Success",
+            GetProduct(productId) is { } product
+                ? () => Complete(product)
+                : Failing(PurchaseFailureReason.ProductUnavailable),
+            "User Cancelled",
+            Failing(PurchaseFailureReason.UserCancelled),
+            "Fail",
+            () =>
+                Dialog.OpenDialog(
+                    EditorDialogTitle,
+                    "Why didn't purchase complete?",
+                    "Connection Error",
+                    Failing(PurchaseFailureReason.Unknown),
+                    "Validation Error",
+                    Failing(PurchaseFailureReason.SignatureInvalid)
+                )
+        );
+
+        Action Failing(PurchaseFailureReason reason) => () => OnProductPurchaseFailed(productId, reason);
+    }
+
+    static void OnProductPurchased(StoreProduct product)
+    {
+        // What is granted while the save is being replaced would be lost with the old one.
+        if (SaveManager.SaveBlock || SaveManager.ProvidersAreSuspended)
+        {
+            MainThread.Post(() => OnProductPurchased(product));
+            return;
+        }
+
+        if (SavedGrantedTransactions.ValueOrNew().Contains(product.TransactionId!))
+            Note($"Purchase already granted: {product.TransactionId}");
+        else
+            Complete(product);
+        SaveAndFinish(product);
+    }
+
+    static void Complete(StoreProduct product)
+    {
+        Note(
+            Lines(
+                "Purchase purchase complete: ",
+                $"Product ID: {product.Definition.Id}",
+                $"Transaction ID: {product.TransactionId}",
+                $"Price: {product.Metadata.LocalizedPrice}",
+                $"Receipt: {ReceiptHelper.Masked(product.Receipt)}"
+            )
+        );
+        var own = TakeFlow(product.Definition.Id);
+        string guid = Guid.NewGuid().ToString();
+        TransactionId transactionId = Application.IsEditor ? new(guid, null) : new(product.TransactionId, guid);
+
+        // One listener's error must not cost the player what another gives.
+        IsGranting = true;
+        PlayerPurchaseHistory.OnPurchasedProduct(product.Definition.Id);
+        Guarded.Raise(PurchaseTransactionGeneratedAction, listener => listener(transactionId));
+        OnPurchaseStateChange();
+        if (own is not null)
+            End(own.OnSuccess);
+        Guarded.Raise(PurchasedProductAction, listener => listener(product));
+        IsGranting = false;
+
+        if (product.TransactionId is { } granted)
+            SavedGrantedTransactions.ValueOrNew().Add(granted);
+        AnalyticsManager.SendAnalyticEvent(
+            new AnalyticsEventPurchase(product, transactionId, own?.Origin ?? ""),
+            false
+        );
+    }
+
+    /// <summary>If the disk refuses, the purchase is finished by the first later write that succeeds.</summary>
+    static void SaveAndFinish(StoreProduct product)
+    {
+        SaveManager.SaveAll();
+        awaitingDisk.Add(product);
+        PreferenceStore.Flush();
+    }
+
+    static void FinishSavedPurchases()
+    {
+        awaitingDisk.ForEach(Purchaser.FinishPurchase);
+        awaitingDisk.Clear();
+    }
+
+    static void OnProductPurchaseFailed(string productId, PurchaseFailureReason reason)
+    {
+        if (TakeFlow(productId) is not { } own)
+            return;
+        NoteFailure(reason);
+        bool cancelled = reason == PurchaseFailureReason.UserCancelled;
+        if (!cancelled && HandleFeedbackUi)
+        {
+            Note("Display something went wrong");
+            Dialog.DisplayGenericSomethingWentWrongCheckInternetDialog();
+        }
+        End(cancelled ? own.OnCancel : own.OnFail);
+    }
+
+    static Flow? TakeFlow(string productId)
+    {
+        if (flow?.ProductId != productId)
+            return null;
+        (var own, flow) = (flow, null);
+        return own;
+    }
+
+    /// <summary>The outcome may start the next purchase, which then keeps the overlay.</summary>
+    static void End(Action? outcome)
+    {
+        if (outcome is not null)
+            Guarded.Run(outcome);
+        Note("End purchase process");
+        DisplayOverlay(flow is not null);
+    }
+
+    static void DisplayOverlay(bool display)
+    {
+        if (HandleFeedbackUi)
+            LoadingScreenController.Display(display, "");
+    }
+
+    static void NoteFailure(PurchaseFailureReason reason) => Note($"Purchase failed. Reason: {reason}");
+
+    sealed record Flow(string ProductId, string Origin, Action? OnSuccess, Action? OnFail, Action? OnCancel);
+}
