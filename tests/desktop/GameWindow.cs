@@ -25,7 +25,7 @@ sealed class GameWindow
         WaitUntil(() => Process.HasExited || (id = Xdotool($"search --onlyvisible --pid {Process.Id}")) != "");
         if (Process.HasExited)
             Assert.Fail(Process.StandardError.ReadToEnd());
-        WaitUntil(() => Xdotool("getactivewindow") == id && Photograph().ColorCount > 100);
+        WaitUntil(() => Xdotool("getwindowfocus") == id && Photograph().ColorCount > 100);
     }
 
     public Process Process { get; }
@@ -42,6 +42,8 @@ sealed class GameWindow
         }
     }
 
+    int Height => int.Parse(Xdotool($"getwindowgeometry {id}").Split('x')[^1]);
+
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"'{text}' in the log");
 
     public Photograph Photograph() => new(desktop.Run("import", $"-silent -window {id} -depth 8 ppm:-"));
@@ -49,7 +51,7 @@ sealed class GameWindow
     /// <summary>Presses and lets go with no time in between.</summary>
     public void Click(Vector2 point, int times = 1, int button = 1) =>
         Xdotool(
-            $"mousemove --window {id} {(int)point.X} {Photograph().Height - 1 - (int)point.Y} click --repeat {times} --delay 1 {button}"
+            $"mousemove --window {id} {(int)point.X} {Height - 1 - (int)point.Y} click --repeat {times} --delay 1 {button}"
         );
 
     public void Press(string key) => Xdotool($"key {key}");

@@ -27,9 +27,9 @@ sealed class ShopCorner : SceneComponent
         if (Input.TypedText == "s")
             Application.TargetFrameRate = 4;
         if (Input.Wheel != 0)
-            Log.Info($"wheel {Input.Wheel}");
+            Log.Info($"wheel {Input.Wheel} after {clicks} clicks");
         if (Input.BackPressed)
-            Log.Info($"back after {clicks} clicks");
+            Log.Info("back");
     }
 
     protected override void OnFocusChanged(bool hasFocus) => PreferenceStore.SetInt("clicks", clicks);
@@ -65,7 +65,7 @@ sealed class ShopCorner : SceneComponent
                 "Interface",
                 default,
                 Picture(new ModelPicture(Kit.Ball(1, Color.Hex(0x30D030)).ToMesh()), 100).Pinned(Pin.TopLeft),
-                Button("Count", Tone.Green, () => clicks++).Sized(200, 80).Pinned(Pin.Bottom)
+                Button("Count", Tone.Green, () => Log.Info($"click {++clicks}")).Sized(200, 80).Pinned(Pin.Bottom)
             ),
         ];
     }

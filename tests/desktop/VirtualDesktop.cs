@@ -15,7 +15,7 @@ sealed class WindowTheoryAttribute : TheoryAttribute
     public WindowTheoryAttribute() => Skip = VirtualDesktop.ReasonToSkip;
 }
 
-/// <summary>An X display of a test's own, with a window manager, and the processes started on it.</summary>
+/// <summary>An X display of a test's own, and the processes started on it.</summary>
 sealed class VirtualDesktop : IDisposable
 {
     static readonly string[] Tools = ["Xvfb", "openbox", "xdotool", "import"];
@@ -24,12 +24,13 @@ sealed class VirtualDesktop : IDisposable
     readonly Stack<Process> started = [];
     readonly string display = "";
 
-    public VirtualDesktop()
+    public VirtualDesktop(bool withWindowManager = true)
     {
         Assert.True(MissingTools is [], $"The window tests need {string.Join(", ", MissingTools)}");
         var server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1200x24", "-noreset", "-nolisten", "tcp"]);
         display = ":" + server.StandardOutput.ReadLine();
-        Start("openbox", ["--startup", "echo ready"]).StandardOutput.ReadLine();
+        if (withWindowManager)
+            Start("openbox", ["--startup", "echo ready"]).StandardOutput.ReadLine();
     }
 
     public static string? ReasonToSkip =>

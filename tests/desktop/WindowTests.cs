@@ -41,21 +41,27 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
-    public void Every_click_counts_once_at_any_frame_rate()
+    public void A_window_manager_does_not_make_a_click_count_twice()
     {
         var window = Open();
+        ClickOneByOne(window, Button, times: 10);
+        AssertClicks(10, window);
+    }
+
+    [WindowFact]
+    public void Every_click_of_a_burst_counts_once_at_any_frame_rate()
+    {
+        // Under openbox some clicks of so quick a burst never reach any program.
+        using var bare = new VirtualDesktop(withWindowManager: false);
+        var window = new GameWindow(bare, Programs.Corner, phone.ProfileFolder);
         window.Click(Button, times: 20);
         window.Click(Button, button: 3);
-        window.Press("Escape");
-        window.WaitForLog("back after");
-        Assert.Contains("back after 20 clicks", window.Log);
+        AssertClicks(20, window);
 
-        window.Press("s");
+        window.Press("s Escape");
+        window.WaitForLog("back");
         window.Click(Button, times: 20);
-        window.Press("Escape");
-        window.Click(Crate, button: 4);
-        window.WaitForLog("wheel 1");
-        Assert.Contains("back after 40 clicks", window.Log);
+        AssertClicks(40, window);
     }
 
     [WindowTheory]
@@ -66,9 +72,7 @@ public sealed class WindowTests : IDisposable
     public void Ending_the_game_saves_it(string how, bool minimised)
     {
         var window = Open();
-        window.Click(Button, times: 3);
-        window.Press("Escape");
-        window.WaitForLog("back after 3");
+        ClickOneByOne(window, Button, times: 3);
         if (minimised)
         {
             window.Minimise();
@@ -122,11 +126,9 @@ public sealed class WindowTests : IDisposable
         _ = new GameWindow(desktop, Programs.Corner, otherPhone.ProfileFolder);
         window.WaitForLog("paused");
 
-        window.Click(Button with { X = 200 }); // Left of the other window.
-        window.WaitForLog("resumed");
-        window.Press("Escape");
-        window.WaitForLog("back after");
-        Assert.Contains("back after 1 clicks", window.Log);
+        ClickOneByOne(window, Button with { X = 200 }, times: 1); // Left of the other window.
+        Assert.Contains("resumed", window.Log);
+        AssertClicks(1, window);
     }
 
     [WindowFact]
@@ -160,6 +162,24 @@ public sealed class WindowTests : IDisposable
     {
         desktop.Dispose();
         phone.Dispose();
+    }
+
+    static void ClickOneByOne(GameWindow window, Vector2 point, int times)
+    {
+        for (int i = 1; i <= times; i++)
+        {
+            window.Click(point);
+            window.WaitForLog($"click {i}");
+        }
+    }
+
+    // The wheel asks for the count, since it cannot overtake the clicks as a key could.
+    static void AssertClicks(int expected, GameWindow window)
+    {
+        int before = window.Log.Length;
+        window.Click(Crate with { X = 20 }, button: 4);
+        WaitUntil(() => window.Log[before..].Contains("clicks"));
+        Assert.Contains($"wheel 1 after {expected} clicks", window.Log[before..]);
     }
 
     GameWindow Open(params string[] environment) => new(desktop, Programs.Corner, phone.ProfileFolder, environment);
