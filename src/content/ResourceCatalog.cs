@@ -29,6 +29,12 @@ static class ResourceCatalog
 
             // Player services
             ["Quib/PrivacySettings"] = () => new PrivacySettings { delayPrivacyRequests = true, delay = 1 },
+            ["Quib/LocalNotificationDataAsset"] = Reminders.Create,
+            ["Quib/LocalNotificationPermissionPopup"] = () => new ObjectTemplate(NotificationOffer.Build),
+            [Reminders.PawIcon] = () => Icons.Paw,
+            [Reminders.CoinsIcon] = () => Icons.Coins,
+            [Reminders.GiftIcon] = () => Icons.Gift,
+            [Reminders.DogIcon] = () => Icons.Dog,
             ["Quib/RemoteConfigDummySettings"] = () => new RemoteConfigDummySettings { configs = [] },
 
             // Monetisation and analytics

@@ -4,10 +4,12 @@ using PetShop.Game;
 using Quib;
 using Quib.Analytics;
 using Quib.Cameras;
+using Quib.DailyReward;
 using Quib.Data;
 using Quib.Haptic;
 using Quib.IdleTime;
 using Quib.Localization;
+using Quib.LocalNotifications;
 using Quib.NativeDialog;
 using Quib.PlayerStats;
 using Quib.Privacy;
@@ -52,6 +54,8 @@ static class StartUp
             RemoteConfigManager.RuntimeInitialize,
             IdleTimeManager.Initialize,
             OfflineTimerManager.Initialize,
+            DailyRewardManager.Initialize,
+            LocalNotificationManager.Initialize,
             PlayerStatsManager.Initialize,
             AppTracking.Initialize,
             GDPRManager.Initialize,
@@ -76,5 +80,7 @@ static class StartUp
             ItemStation.Initialise,
             Customer.Initialise,
             BaseStaffMember.Initialise,
+            // Player services
+            PreventScreenSleep.TurnOffScreenSleep,
         ];
 }

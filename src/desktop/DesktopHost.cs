@@ -76,9 +76,9 @@ public static class DesktopHost
             speaker?.SetPaused(events.InBackground);
             if (events.InBackground)
             {
-                if (events.NeedsRedraw)
+                if (NotificationCentre.FireDue() || events.NeedsRedraw)
                     Draw();
-                events.Wait();
+                events.Wait(NotificationCentre.TimeUntilNext);
                 pacer.Restart();
                 continue;
             }

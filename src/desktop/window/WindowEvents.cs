@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using PetShop.Device;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -11,6 +12,12 @@ sealed unsafe class WindowEvents : IDisposable
 {
     /// <summary>A new window gets its focus a moment after it appears; that moment is not time away.</summary>
     static readonly TimeSpan FirstFocusPatience = TimeSpan.FromSeconds(2);
+
+    /// <summary>The click that wins the focus back is reported a moment after the focus.</summary>
+    static readonly TimeSpan ClickPatience = TimeSpan.FromMilliseconds(150);
+
+    /// <summary>A wait does not count the time that the machine spends asleep.</summary>
+    static readonly TimeSpan LongestTimedWait = TimeSpan.FromMinutes(1);
 
     readonly Window window;
     readonly PosixSignalRegistration[] signals;
@@ -36,17 +43,24 @@ sealed unsafe class WindowEvents : IDisposable
 
     public void Poll()
     {
-        SDL_Event next;
-        while (SDL_PollEvent(&next))
-            Handle(next);
+        HandleWaiting();
+        if (NotificationCentre.ShowsBanner && window.HasFocus && !window.IsMinimised)
+        {
+            Thread.Sleep(ClickPatience);
+            HandleWaiting();
+        }
 
         sinceShown.Start();
         bool awaitsFirstFocus = !hadFocus && sinceShown.Elapsed < FirstFocusPatience;
         InBackground = window.IsMinimised || !window.HasFocus && !awaitsFirstFocus;
     }
 
-    /// <summary>Sleeps until there is something to poll.</summary>
-    public void Wait() => SDL_WaitEvent(null);
+    /// <summary>Sleeps until there is something to poll, or for about so long.</summary>
+    public void Wait(TimeSpan? atMost) =>
+        SDL_WaitEventTimeout(
+            null,
+            atMost is { } time ? (int)Math.Clamp(time.TotalMilliseconds + 1, 1, LongestTimedWait.TotalMilliseconds) : -1
+        );
 
     /// <summary>How many presses, releases and back keys went to the engine since the last call.</summary>
     public int TakeButtonCount() => Interlocked.Exchange(ref buttonCount, 0);
@@ -55,6 +69,13 @@ sealed unsafe class WindowEvents : IDisposable
     {
         foreach (var signal in signals)
             signal.Dispose();
+    }
+
+    void HandleWaiting()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
     }
 
     void Handle(in SDL_Event happened)
@@ -73,8 +94,11 @@ sealed unsafe class WindowEvents : IDisposable
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN
             or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                var kind = happened.button.down ? InputKind.PointerDown : InputKind.PointerUp;
-                ReportButton(new(kind, window.ToScreenPoint(happened.button.x, happened.button.y)));
+                var point = window.ToScreenPoint(happened.button.x, happened.button.y);
+                if (!happened.button.down)
+                    ReportButton(new(InputKind.PointerUp, point));
+                else if (!NotificationCentre.TryOpenAt(point))
+                    ReportButton(new(InputKind.PointerDown, point));
                 break;
             case SDL_EVENT_MOUSE_MOTION when window.HasFocus:
                 Input.Report(new(InputKind.PointerMove, window.ToScreenPoint(happened.motion.x, happened.motion.y)));

@@ -44,6 +44,45 @@ static class Symbols
         )
     );
 
+    public static readonly Sprite Speaker = Of(
+        Union(
+            Polygon((-0.82f, -0.24f), (-0.82f, 0.24f), (-0.48f, 0.24f), (-0.02f, 0.66f), (-0.02f, -0.66f), (-0.48f, -0.24f)).Grown(0.12f),
+            Stroke(0.2f, (0.38f, 0.26f), (0.46f, 0), (0.38f, -0.26f)),
+            Stroke(0.2f, (0.64f, 0.56f), (0.8f, 0.2f), (0.8f, -0.2f), (0.64f, -0.56f))
+        )
+    );
+
+    public static readonly Sprite Notes = Of(
+        Union(
+            Disc(-0.56f, -0.58f, 0.34f),
+            Disc(0.46f, -0.42f, 0.34f),
+            Stroke(0.22f, (-0.33f, -0.58f), (-0.33f, 0.66f), (0.69f, 0.82f), (0.69f, -0.42f)),
+            Stroke(0.22f, (-0.33f, 0.48f), (0.69f, 0.64f))
+        )
+    );
+
+    public static readonly Sprite Bell = Of(
+        Union(
+            Disc(0, 0.24f, 0.56f),
+            Polygon((-0.46f, 0.2f), (0.46f, 0.2f), (0.52f, -0.2f), (0.74f, -0.44f), (-0.74f, -0.44f), (-0.52f, -0.2f)).Grown(0.1f),
+            Disc(0, 0.82f, 0.14f),
+            Disc(0, -0.68f, 0.26f).Without(Box(0, -0.44f, 1, 0.44f))
+        )
+    );
+
+    /// <summary>A shaking phone.</summary>
+    public static readonly Sprite Buzz = Of(
+        Union(
+            Box(0, 0, 1.02f, 1.8f, 0.22f).Without(Box(0, 0.08f, 0.62f, 1.16f, 0.06f)),
+            Stroke(0.18f, (-0.82f, 0.4f), (-0.82f, -0.4f)).Around(2)
+        )
+    );
+
+    public static readonly Sprite Speech = Of(
+        Union(Box(0, 0.16f, 1.9f, 1.36f, 0.5f), Polygon((-0.46f, -0.3f), (-0.54f, -0.82f), (0.1f, -0.3f)).Grown(0.08f))
+            .Without(Union(Disc(-0.46f, 0.16f, 0.15f), Disc(0, 0.16f, 0.15f), Disc(0.46f, 0.16f, 0.15f)))
+    );
+
     /// <summary>A glove that points up; its fingertip is at (-0.22, 1).</summary>
     public static readonly Sprite Hand = Of(
         Union(

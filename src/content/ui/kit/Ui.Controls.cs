@@ -51,7 +51,12 @@ static partial class Ui
         var knob = Picture(Sprite.Pill, 36).Edged(Palette.Shadow, 0, 3);
         var track = Element(name, knob).Sized(84, 46).With(out UiImage paint, image => image.Sprite = Sprite.Pill);
         float? shown = null;
-        toggle.onValueChanged.Add(_ => Play("ButtonUp"));
+        toggle.onValueChanged.Add(_ =>
+        {
+            // A switch that is restored from the save moves in silence.
+            if (Input.PointerReleased)
+                Play(SoundNames.ButtonUp);
+        });
         return track
             .Solid()
             .With(toggle)

@@ -7,15 +7,16 @@ namespace PetShop.Content;
 static class Counters
 {
     /// <param name="gems">The icon that gems fly to.</param>
+    /// <param name="coins">The icon that coins fly to.</param>
     /// <param name="stars">The icon that stars fly to.</param>
-    public static SceneObject Bar(out Bump gems, out Bump stars, out UiButton starButton) =>
+    public static SceneObject Bar(out Bump gems, out Bump coins, out Bump stars, out UiButton starButton) =>
         Element(
                 "Counters",
                 Wallet("Gems", CurrencyType.HardCurrency, Icons.Gem, 46)
                     .Sized(122, 46)
                     .Pinned(Pin.Left, 14)
                     .As(out gems),
-                Coins().Sized(184, 58).Pinned(Pin.Center, -8),
+                Coins().Sized(184, 58).Pinned(Pin.Center, -8).As(out coins),
                 Stars().Sized(146, 46).Pinned(Pin.Right, 14).As(out stars).As(out starButton)
             )
             .Wide(58)

@@ -3,7 +3,7 @@ using static PetShop.Content.Ui;
 
 namespace PetShop.Content;
 
-/// <summary>The gems and stars that fly, over everything, from where they were earned to their counters.</summary>
+/// <summary>The coins, gems and stars that fly, over everything, from where they were earned to their counters.</summary>
 static class Flights
 {
     public static SceneObject Build(
@@ -19,13 +19,21 @@ static class Flights
             Spawner(Icons.Star, starCounter, SoundNames.Star).As(out stars)
         );
 
-    static SceneObject Spawner(Sprite icon, Bump counter, string sound)
+    /// <summary>Adds to the flights a way to send many of a thing at once.</summary>
+    public static Shower ShowerOf(this SceneObject flights, Sprite icon, Bump counter, string sound)
+    {
+        var source = Spawner(icon, counter, sound, most: 10).As(out PopOffSpawner spawner);
+        flights.Containing(source);
+        return source.Add(new Shower(spawner));
+    }
+
+    static SceneObject Spawner(Sprite icon, Bump counter, string sound, int most = 6)
     {
         var spawner = Element("Spawner");
         var pool = new PopOffObjectPool
         {
             template = new(() => Flier(icon, counter, sound)),
-            totalObjectsToPool = 6,
+            totalObjectsToPool = most,
             poolParent = spawner.Transform,
         };
         return spawner.With(pool).With(new PopOffSpawner { popOffObjectPool = pool });

@@ -1,5 +1,6 @@
 using PetShop.Game;
 using Quib.General;
+using Quib.UI;
 using static PetShop.Content.Ui;
 
 namespace PetShop.Content;
@@ -12,25 +13,30 @@ static class MainInterface
 
     public static IEnumerable<SceneObject> Build()
     {
-        var counters = Counters.Bar(out var gems, out var stars, out var starButton);
+        var counters = Counters.Bar(out var gems, out var coins, out var stars, out var starButton);
         var flights = Flights
             .Build(gems, stars, out var gemSpawner, out var starSpawner)
             .Containing(Confetti(out var shower));
+        var coinShower = flights.ShowerOf(Icons.Coin, coins, SoundNames.Coin);
+        var gemShower = flights.ShowerOf(Icons.Gem, gems, SoundNames.Gem);
         var stationPanel = StationPanel.Build(starSpawner, out var panel, out var starBurst);
         var unlockPopup = UnlockScreen.Build(starSpawner, out var unlocks);
         var stagePopup = StageCompleteScreen.Build(out var nextStage, out var curtain);
+        var optionsPopup = OptionsPopup.Build(out var optionsButton);
+        var giftPopup = DailyGift.Build(gemShower, out var giftButton);
         var unlockButton = UnlockScreen.Opener(unlocks);
 
         starButton.onClick.Add(nextStage.DisplayEventFriendly);
-        unlocks.screenTransitionInStartEvent.Add(panel.HideItemUpgradePanel);
-        nextStage.screenTransitionInStartEvent.Add(panel.HideItemUpgradePanel);
 
-        var leftRail = Rail(Pin.TopLeft);
-        var rightRail = Rail(Pin.TopRight);
-        var popups = Overlay("Popups", UiLayer.Popups, unlockPopup, stagePopup);
+        var leftRail = Rail(Pin.TopLeft, optionsButton);
+        var rightRail = Rail(Pin.TopRight, giftButton);
+        var popups = Overlay("Popups", UiLayer.Popups, unlockPopup, stagePopup, optionsPopup, giftPopup, WelcomeBack.Build(coinShower));
+        foreach (var screen in popups.GetAllInChildren<UiScreen>(includeInactive: true))
+            screen.screenTransitionInStartEvent.Add(panel.HideItemUpgradePanel);
 
         var hud = Frame(
             counters,
+            IncomeBoost.Build(),
             leftRail,
             rightRail,
             GoalWidget.Build(gemSpawner).Pinned(Pin.BottomLeft, 14, 22),

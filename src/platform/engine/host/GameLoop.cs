@@ -62,6 +62,7 @@ public static class GameLoop
         if (inBackground == Application.IsPaused)
             return;
         Application.IsPaused = inBackground;
+        NotificationCentre.OnBackgroundChanged(inBackground);
         if (inBackground)
             SettleFocus();
         Broadcast(Moment.PauseChanged, inBackground);
