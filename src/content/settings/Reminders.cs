@@ -43,7 +43,13 @@ static class Reminders
             ],
         }.Renumbered();
 
-    static LocalNotificationMeta Reminder(string name, TimeSpan after, string icon, string title, params string[] messages) =>
+    static LocalNotificationMeta Reminder(
+        string name,
+        TimeSpan after,
+        string icon,
+        string title,
+        params string[] messages
+    ) =>
         new()
         {
             metaDescription = name,
@@ -52,6 +58,11 @@ static class Reminders
             AllMessages = messages,
             androidSmallIconId = PawIcon,
             androidLargeIconId = icon,
-            localNotificationScheduleTimeBlackout = new() { blackoutEnabled = true, startHour = 22, blackoutHoursFromStartHour = 10 },
+            localNotificationScheduleTimeBlackout = new()
+            {
+                blackoutEnabled = true,
+                startHour = 22,
+                blackoutHoursFromStartHour = 10,
+            },
         };
 }

@@ -5,7 +5,9 @@ static class Durations
 {
     /// <summary>For a countdown: 4:59, or 1:04:59.</summary>
     public static string Clock(int seconds) =>
-        seconds >= 3600 ? $"{seconds / 3600}:{seconds / 60 % 60:D2}:{seconds % 60:D2}" : $"{seconds / 60}:{seconds % 60:D2}";
+        seconds >= 3600
+            ? $"{seconds / 3600}:{seconds / 60 % 60:D2}:{seconds % 60:D2}"
+            : $"{seconds / 60}:{seconds % 60:D2}";
 
     /// <summary>For a sentence: 12 min, 3 h, 2 h 5 min, 4 d 1 h.</summary>
     public static string Words(TimeSpan time) =>

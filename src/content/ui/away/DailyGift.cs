@@ -17,14 +17,24 @@ static class DailyGift
         Day[] days = [.. GemsByDay.Select((gems, index) => new Day(index, gems))];
         bool isReady = false;
         var claim = Button("Claim", Tone.Green, Claim).Sized(300, 68);
-        var countdown = Row(68, 10, Picture(Icons.Clock, 42), Caption("Next gift in", 21).Hugging(), Heading(size: 28).Sized(118, 36).As(out UiText clock))
+        var countdown = Row(
+                68,
+                10,
+                Picture(Icons.Clock, 42),
+                Caption("Next gift in", 21).Hugging(),
+                Heading(size: 28).Sized(118, 36).As(out UiText clock)
+            )
             .Sized(340, 68)
             .InWell(22);
         var popup = Popup(
             screen,
             "Daily Gift",
             Tone.Pink,
-            Column(2, Heading(size: 27).As(out UiText streakLabel), Caption("Miss a day, and the week starts again", 19)),
+            Column(
+                2,
+                Heading(size: 27).As(out UiText streakLabel),
+                Caption("Miss a day, and the week starts again", 19)
+            ),
             Grid(3, 136, days[..^1].Select(day => day.Tile)),
             days[^1].Tile.Wide(136),
             Gap(0),
@@ -84,17 +94,34 @@ static class DailyGift
             (this.index, Gems) = (index, gems);
             bool isLast = index == GemsByDay.Length - 1;
             var prize = isLast
-                ? Row(92, 14, Picture(Icons.Gift, 84), Picture(Icons.GemPacks[2], 92), Lettering($"×{gems}", 42, Tone.Violet).Hugging()).Pinned(Pin.Bottom, 0, 8)
-                : Column(-8, Picture(index < 3 ? Icons.Gem : Icons.GemPacks[index < 5 ? 0 : 1], 68), Lettering($"×{gems}", 25, Tone.Violet)).Pinned(Pin.Bottom, 0, 7);
+                ? Row(
+                        92,
+                        14,
+                        Picture(Icons.Gift, 84),
+                        Picture(Icons.GemPacks[2], 92),
+                        Lettering($"×{gems}", 42, Tone.Violet).Hugging()
+                    )
+                    .Pinned(Pin.Bottom, 0, 8)
+                : Column(
+                        -8,
+                        Picture(index < 3 ? Icons.Gem : Icons.GemPacks[index < 5 ? 0 : 1], 68),
+                        Lettering($"×{gems}", 25, Tone.Violet)
+                    )
+                    .Pinned(Pin.Bottom, 0, 7);
             outline = Box(Tone.Pink.Light, 24).Filling(new(-4, -4, -4, -8));
             glow = Box(Tone.Gold.Light.Lighter(0.55f), 20);
             stamp = Element(
                     "Taken",
                     Box(Palette.Sheet.WithAlpha(0.6f), 20),
-                    Element("Tick", Box(default).Tinted(Tone.Green).Edged(Color.White, 4), Picture(Symbols.Tick, 32)).Sized(56).Pinned(Pin.Center, 0, -2).PoppingIn()
+                    Element("Tick", Box(default).Tinted(Tone.Green).Edged(Color.White, 4), Picture(Symbols.Tick, 32))
+                        .Sized(56)
+                        .Pinned(Pin.Center, 0, -2)
+                        .PoppingIn()
                 )
                 .Filling();
-            Tile = Element("Day", glow, Heading(size: 20).Pinned(Pin.Top, 0, 9).As(out name), prize, stamp).OnTile().Over(outline);
+            Tile = Element("Day", glow, Heading(size: 20).Pinned(Pin.Top, 0, 9).As(out name), prize, stamp)
+                .OnTile()
+                .Over(outline);
         }
 
         public int Gems { get; }
@@ -102,7 +129,10 @@ static class DailyGift
 
         public void Show(int firstDay, bool isTaken, bool isNext, bool isReady)
         {
-            name.Text = !isNext ? $"Day {firstDay + index}" : isReady ? "Today" : "Tomorrow";
+            name.Text =
+                !isNext ? $"Day {firstDay + index}"
+                : isReady ? "Today"
+                : "Tomorrow";
             outline.Tinted(isReady ? Tone.Gold.Face : Tone.Pink.Light).SetActive(isNext);
             glow.SetActive(isNext && isReady);
             stamp.SetActive(isTaken);

@@ -47,7 +47,12 @@ static class IncomeBoost
             .Inactive();
         timer.secondsRemainingUpdatedEvent.Add(seconds => clock.Text = Durations.Clock(seconds));
 
-        handler = new() { boostID = Id, boostValue = 2, boostTimer = timer };
+        handler = new()
+        {
+            boostID = Id,
+            boostValue = 2,
+            boostTimer = timer,
+        };
         handler.onBoostActivated.Add(factor => Apply(factor));
         handler.onBoostExpired.Add(_ => Apply(1));
         return Element("Boost", countdown).Pinned(Pin.Top, -8, 88).With(timer).With(multiplier).With(handler);

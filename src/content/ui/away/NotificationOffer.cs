@@ -16,7 +16,10 @@ static class NotificationOffer
             screen,
             "Stay in Touch",
             Tone.Pink,
-            Showcase(190, bell.WhenDrawn(() => bell.Turned(z: 9 * Styling.Sway(0.45f) * MathF.Max(0, Styling.Sway(2.7f))))),
+            Showcase(
+                190,
+                bell.WhenDrawn(() => bell.Turned(z: 9 * Styling.Sway(0.45f) * MathF.Max(0, Styling.Sway(2.7f))))
+            ),
             Heading("Shall we ring the bell?", 28),
             Body("We can tell you when the till is full or a gift is due. Never at night, we promise."),
             Gap(0),
@@ -31,6 +34,11 @@ static class NotificationOffer
         screen.SetAndroidBackCloses(true);
         return Overlay("NotificationOffer", UiLayer.Screens, notice)
             .With(popup)
-            .With(new AwaitTurn(screen, () => isDue && TutorialManager.Instance is not { IsTutorialActive: true }) { pause = 1.2f });
+            .With(
+                new AwaitTurn(screen, () => isDue && TutorialManager.Instance is not { IsTutorialActive: true })
+                {
+                    pause = 1.2f,
+                }
+            );
     }
 }

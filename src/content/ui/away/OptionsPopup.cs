@@ -19,7 +19,13 @@ static class OptionsPopup
                 12,
                 Setting("Sounds", Symbols.Speaker, Tone.Blue, options.ToggleSFX, out options.sfxToggle),
                 Setting("Music", Symbols.Notes, Tone.Pink, options.ToggleMusic, out options.musicToggle),
-                Setting("Notifications", Symbols.Bell, Tone.Gold, options.ToggleNotifications, out options.notificationToggle),
+                Setting(
+                    "Notifications",
+                    Symbols.Bell,
+                    Tone.Gold,
+                    options.ToggleNotifications,
+                    out options.notificationToggle
+                ),
                 Setting("Haptics", Symbols.Buzz, Tone.Green, options.ToggleHaptics, out options.hapticToggle)
             ),
             Button(
@@ -44,8 +50,15 @@ static class OptionsPopup
 
     static SceneObject Setting(string name, Sprite symbol, Tone tone, Action<bool> apply, out UiToggle toggle)
     {
-        var icon = Element("Icon", Box(default, 16).Tinted(tone).Edged(tone.Lip, 0, 3), Picture(symbol, 32).Edged(tone.Lip, 1.2f, 1)).Sized(50);
-        var row = Row(74, 14, icon, Heading(name, 25).LeftAligned(), Switch(name + "Switch", out toggle)).Padded(new Padding(12, 0, 14, 2)).OnTile();
+        var icon = Element(
+                "Icon",
+                Box(default, 16).Tinted(tone).Edged(tone.Lip, 0, 3),
+                Picture(symbol, 32).Edged(tone.Lip, 1.2f, 1)
+            )
+            .Sized(50);
+        var row = Row(74, 14, icon, Heading(name, 25).LeftAligned(), Switch(name + "Switch", out toggle))
+            .Padded(new Padding(12, 0, 14, 2))
+            .OnTile();
         toggle.SetWithoutNotify(true);
         toggle.onValueChanged.Add(apply);
         return row;

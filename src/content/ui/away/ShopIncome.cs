@@ -23,13 +23,20 @@ static class ShopIncome
                 from product in Enumerable.Range(0, GetStageProductCount())
                 let level = UpgradeManager.GetProductUpgradeLevel(product)
                 where level > 0
-                select (Value: GetProductValue(product, level), Seconds: GetProductProcessTime(product, level), Spawners: GetProductSpawnerCount(product, level))
+                select (
+                    Value: GetProductValue(product, level),
+                    Seconds: GetProductProcessTime(product, level),
+                    Spawners: GetProductSpawnerCount(product, level)
+                )
             ).ToList();
             if (built is [] || !CustomerManager.SpawningEnabled)
                 return 0;
 
-            double bonus = IncomeMultiplierHandler.TotalMultiplier / IncomeMultiplierHandler.GetMultiplierFromId(IncomeBoost.Id);
-            return bonus * built.Average(product => product.Value) * UnitsPerSecond(built.Average(product => product.Seconds), built.Sum(product => product.Spawners));
+            double bonus =
+                IncomeMultiplierHandler.TotalMultiplier / IncomeMultiplierHandler.GetMultiplierFromId(IncomeBoost.Id);
+            return bonus
+                * built.Average(product => product.Value)
+                * UnitsPerSecond(built.Average(product => product.Seconds), built.Sum(product => product.Spawners));
         }
     }
 
@@ -37,10 +44,13 @@ static class ShopIncome
     static double UnitsPerSecond(double making, int spawners)
     {
         int workers = Scenes.Find<GeneralStaffManager>()?.CurrentStaff.Count ?? 0;
-        double customers = GetStageDefaultCustomers() + UnlockManager.GetUpgradeValue(DataIdsGlobalUpgradeID.CustomerAdd);
+        double customers =
+            GetStageDefaultCustomers() + UnlockManager.GetUpgradeValue(DataIdsGlobalUpgradeID.CustomerAdd);
         double unitsPerOrder = Locations.All[StageManager.CurrentStage].Kind == ShopKind.Salon ? 1 : 2;
         double ordering = DefaultOrderTime() * UnlockManager.GetUpgradeValue(DataIdsGlobalUpgradeID.ServeSpeed);
-        double walking = (WalkingSeconds + WalkingSecondsPerStage * StageManager.CurrentStage) * UnlockManager.GetUpgradeValue(DataIdsGlobalUpgradeID.StaffSpeed);
+        double walking =
+            (WalkingSeconds + WalkingSecondsPerStage * StageManager.CurrentStage)
+            * UnlockManager.GetUpgradeValue(DataIdsGlobalUpgradeID.StaffSpeed);
         double perUnit = making + walking + TurningSeconds + ordering / unitsPerOrder;
         return Math.Min(
             Math.Min(workers / perUnit, spawners / (making + walking / 2)),

@@ -11,20 +11,25 @@ static class WelcomeBack
 {
     public static SceneObject Build(Shower coinShower)
     {
-        var (screen, earnings, broadcaster) = (new UiScreen(), new OfflineEarnings(), new IdleTimeListenerAndBroadcaster());
+        var (screen, earnings, broadcaster) = (
+            new UiScreen(),
+            new OfflineEarnings(),
+            new IdleTimeListenerAndBroadcaster()
+        );
         var notice = Notice(
             screen,
             Localized(LocIdsOfflineEarnings.HeaderOfflineearnings),
             Tone.Gold,
             Body(Localized(LocIdsOfflineEarnings.SubheaderOfflineearnings)),
-            Showcase(210, Picture(Icons.Coins, 170).As(out var heap)).Containing(Pet(Icons.Dog, -148, 1), Pet(Icons.Cat, 148, -1)),
+            Showcase(210, Picture(Icons.Coins, 170).As(out var heap))
+                .Containing(Pet(Icons.Dog, -148, 1), Pet(Icons.Cat, 148, -1)),
             Amount(Icons.Coin, out var amount, 44).Sized(320, 80).OnTile(28),
             Column(
-                    8,
-                    Amount(Icons.Clock, out var timeAway, 22),
-                    Bar(out var shift, Tone.Gold, 16).Sized(320, 16),
-                    Caption($"Your team works for up to {Durations.Words(OfflineEarnings.LongestShift)} without you", 17)
-                ),
+                8,
+                Amount(Icons.Clock, out var timeAway, 22),
+                Bar(out var shift, Tone.Gold, 16).Sized(320, 16),
+                Caption($"Your team works for up to {Durations.Words(OfflineEarnings.LongestShift)} without you", 17)
+            ),
             Button(Localized(LocIdsOfflineEarnings.ButtonCollect), Tone.Green, () => earnings.Collect()).Sized(320, 68)
         );
 
@@ -58,6 +63,7 @@ static class WelcomeBack
     static SceneObject Pet(Sprite icon, float x, float beat)
     {
         var pet = Picture(icon, 112);
-        return pet.Pinned(Pin.Center, x, -38).WhenDrawn(() => pet.Rect.AnchoredPosition = new(x, -38 + 14 * MathF.Max(0, beat * Styling.Sway(0.9f))));
+        return pet.Pinned(Pin.Center, x, -38)
+            .WhenDrawn(() => pet.Rect.AnchoredPosition = new(x, -38 + 14 * MathF.Max(0, beat * Styling.Sway(0.9f))));
     }
 }

@@ -46,7 +46,15 @@ static class Symbols
 
     public static readonly Sprite Speaker = Of(
         Union(
-            Polygon((-0.82f, -0.24f), (-0.82f, 0.24f), (-0.48f, 0.24f), (-0.02f, 0.66f), (-0.02f, -0.66f), (-0.48f, -0.24f)).Grown(0.12f),
+            Polygon(
+                    (-0.82f, -0.24f),
+                    (-0.82f, 0.24f),
+                    (-0.48f, 0.24f),
+                    (-0.02f, 0.66f),
+                    (-0.02f, -0.66f),
+                    (-0.48f, -0.24f)
+                )
+                .Grown(0.12f),
             Stroke(0.2f, (0.38f, 0.26f), (0.46f, 0), (0.38f, -0.26f)),
             Stroke(0.2f, (0.64f, 0.56f), (0.8f, 0.2f), (0.8f, -0.2f), (0.64f, -0.56f))
         )
@@ -64,7 +72,8 @@ static class Symbols
     public static readonly Sprite Bell = Of(
         Union(
             Disc(0, 0.24f, 0.56f),
-            Polygon((-0.46f, 0.2f), (0.46f, 0.2f), (0.52f, -0.2f), (0.74f, -0.44f), (-0.74f, -0.44f), (-0.52f, -0.2f)).Grown(0.1f),
+            Polygon((-0.46f, 0.2f), (0.46f, 0.2f), (0.52f, -0.2f), (0.74f, -0.44f), (-0.74f, -0.44f), (-0.52f, -0.2f))
+                .Grown(0.1f),
             Disc(0, 0.82f, 0.14f),
             Disc(0, -0.68f, 0.26f).Without(Box(0, -0.44f, 1, 0.44f))
         )

@@ -30,7 +30,15 @@ static class MainInterface
 
         var leftRail = Rail(Pin.TopLeft, optionsButton);
         var rightRail = Rail(Pin.TopRight, giftButton);
-        var popups = Overlay("Popups", UiLayer.Popups, unlockPopup, stagePopup, optionsPopup, giftPopup, WelcomeBack.Build(coinShower));
+        var popups = Overlay(
+            "Popups",
+            UiLayer.Popups,
+            unlockPopup,
+            stagePopup,
+            optionsPopup,
+            giftPopup,
+            WelcomeBack.Build(coinShower)
+        );
         foreach (var screen in popups.GetAllInChildren<UiScreen>(includeInactive: true))
             screen.screenTransitionInStartEvent.Add(panel.HideItemUpgradePanel);
 

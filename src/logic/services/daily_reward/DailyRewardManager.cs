@@ -41,7 +41,9 @@ public static class DailyRewardManager
         {
             if (string.IsNullOrEmpty(handler.SaveKey))
             {
-                Log.Error($"Daily Reward Handler on object {handler.Object.Name} has no SaveKey set. Set one before continuing");
+                Log.Error(
+                    $"Daily Reward Handler on object {handler.Object.Name} has no SaveKey set. Set one before continuing"
+                );
                 continue;
             }
             DailyRewardHandlers[handler.SaveKey] = handler;

@@ -47,7 +47,8 @@ public static partial class LocalNotificationManager
             DisplayNativePermissionRequest();
     }
 
-    public static void DisplayNativePermissionRequest() => localNotificationServices?.RequestPermission(static () => { });
+    public static void DisplayNativePermissionRequest() =>
+        localNotificationServices?.RequestPermission(static () => { });
 
     public static void PopupRequestGrantPermission() => DisplayNativePermissionRequest();
 }

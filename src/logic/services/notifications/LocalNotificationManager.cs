@@ -8,7 +8,8 @@ namespace Quib.LocalNotifications;
 [SaveCategory("LocalNotifications")]
 public static partial class LocalNotificationManager
 {
-    const string NoDataAsset = "Could not find LocalNotificationDataAsset. Create one using Quib/Local Notifications/Data";
+    const string NoDataAsset =
+        "Could not find LocalNotificationDataAsset. Create one using Quib/Local Notifications/Data";
 
     [ManagedSaveValue("LocalNotificationManagerDisableNotifications", false)]
     static SaveValueBool SavedDisableNotifications = null!;
@@ -26,10 +27,12 @@ public static partial class LocalNotificationManager
         set => SavedDisableNotifications.Value = value;
     }
 
-    public static PermissionState PermissionState => localNotificationServices?.PermissionState ?? PermissionState.Unknown;
+    public static PermissionState PermissionState =>
+        localNotificationServices?.PermissionState ?? PermissionState.Unknown;
 
     public static bool PermissionAllowsScheduleOfNotification =>
-        localNotificationServices is { RequiresPermissionRequest: true } || PermissionState != PermissionState.WaitingToAsk;
+        localNotificationServices is { RequiresPermissionRequest: true }
+        || PermissionState != PermissionState.WaitingToAsk;
 
     static LocalNotificationMeta[] Templates => LocalNotificationDataAsset?.LocalNotificationMetas ?? [];
 
@@ -59,15 +62,29 @@ public static partial class LocalNotificationManager
             Log.Error($"No notification with ID: {notificationId} found in LocalNotificationDataAsset");
     }
 
-    public static void CancelNotification(int notificationId) => UsableService()?.CancelLocalNotification(notificationId);
+    public static void CancelNotification(int notificationId) =>
+        UsableService()?.CancelLocalNotification(notificationId);
 
     public static void CancelAllNotifications() => UsableService()?.CancelAllLocalNotifications();
 
-    public static bool TryGetCopyOfLocalNotificationMeta(int id, [NotNullWhen(true)] out LocalNotificationMeta? copy, bool assignUniqueId) =>
-        (copy = CopyOf(template => template.Id == id, $"id: {id}", assignUniqueId)) != null;
+    public static bool TryGetCopyOfLocalNotificationMeta(
+        int id,
+        [NotNullWhen(true)] out LocalNotificationMeta? copy,
+        bool assignUniqueId
+    ) => (copy = CopyOf(template => template.Id == id, $"id: {id}", assignUniqueId)) != null;
 
-    public static bool TryGetCopyOfLocalNotificationMeta(string metaDescription, [NotNullWhen(true)] out LocalNotificationMeta? copy, bool assignUniqueId) =>
-        (copy = CopyOf(template => template.MetaDescription == metaDescription, $"meta description: {metaDescription}", assignUniqueId)) != null;
+    public static bool TryGetCopyOfLocalNotificationMeta(
+        string metaDescription,
+        [NotNullWhen(true)] out LocalNotificationMeta? copy,
+        bool assignUniqueId
+    ) =>
+        (
+            copy = CopyOf(
+                template => template.MetaDescription == metaDescription,
+                $"meta description: {metaDescription}",
+                assignUniqueId
+            )
+        ) != null;
 
     public static int GetUniqueIdForNotification() => CurrentUniqueId++;
 
@@ -78,7 +95,15 @@ public static partial class LocalNotificationManager
     public static LocalNotificationMeta CreateLocalNotificationMeta()
     {
         var first = Templates.FirstOrDefault() ?? new();
-        return new(TimeSpan.FromDays(365), GetUniqueIdForNotification(), "", "", first.AndroidSmallIconId, first.AndroidLargeIconId, null);
+        return new(
+            TimeSpan.FromDays(365),
+            GetUniqueIdForNotification(),
+            "",
+            "",
+            first.AndroidSmallIconId,
+            first.AndroidLargeIconId,
+            null
+        );
     }
 
     static void InitializeService()
@@ -86,7 +111,9 @@ public static partial class LocalNotificationManager
         var services = AssemblyHelper.CreateInstancesOf<ILocalNotificationServices>();
         if (services is [])
         {
-            Log.Error("No implementation of ILocalNotificationServices found. All calls to NotificationManager will error");
+            Log.Error(
+                "No implementation of ILocalNotificationServices found. All calls to NotificationManager will error"
+            );
             return;
         }
         localNotificationServices = services[0];

@@ -43,23 +43,59 @@ public sealed class LocalNotificationMeta()
     public string MetaDescription => metaDescription;
     public bool AutomaticallySchedule => automaticallySchedule;
 
-    public int Id { get => id; set => id = value; }
+    public int Id
+    {
+        get => id;
+        set => id = value;
+    }
 
-    public TimeSpan TimeSpanFromScheduled { get => timeSpanFromScheduled.TimeSpan; set => timeSpanFromScheduled = SerializableTimeSpan.FromTimeSpan(value); }
+    public TimeSpan TimeSpanFromScheduled
+    {
+        get => timeSpanFromScheduled.TimeSpan;
+        set => timeSpanFromScheduled = SerializableTimeSpan.FromTimeSpan(value);
+    }
 
-    public string Title { get => notificationTitle.GetText(); set => notificationTitle.SetTexts(value); }
+    public string Title
+    {
+        get => notificationTitle.GetText();
+        set => notificationTitle.SetTexts(value);
+    }
 
-    public string Message { get => notificationMessage.GetText(); set => notificationMessage.SetTexts(value); }
+    public string Message
+    {
+        get => notificationMessage.GetText();
+        set => notificationMessage.SetTexts(value);
+    }
 
-    public string[] AllTitles { get => notificationTitle.AllTexts; set => notificationTitle.SetTexts(value); }
+    public string[] AllTitles
+    {
+        get => notificationTitle.AllTexts;
+        set => notificationTitle.SetTexts(value);
+    }
 
-    public string[] AllMessages { get => notificationMessage.AllTexts; set => notificationMessage.SetTexts(value); }
+    public string[] AllMessages
+    {
+        get => notificationMessage.AllTexts;
+        set => notificationMessage.SetTexts(value);
+    }
 
-    public string AndroidSmallIconId { get => androidSmallIconId; set => androidSmallIconId = value; }
+    public string AndroidSmallIconId
+    {
+        get => androidSmallIconId;
+        set => androidSmallIconId = value;
+    }
 
-    public string AndroidLargeIconId { get => androidLargeIconId; set => androidLargeIconId = value; }
+    public string AndroidLargeIconId
+    {
+        get => androidLargeIconId;
+        set => androidLargeIconId = value;
+    }
 
-    public LocalNotificationScheduleTimeBlackout LocalNotificationScheduleTimeBlackout { get => localNotificationScheduleTimeBlackout; set => localNotificationScheduleTimeBlackout = value; }
+    public LocalNotificationScheduleTimeBlackout LocalNotificationScheduleTimeBlackout
+    {
+        get => localNotificationScheduleTimeBlackout;
+        set => localNotificationScheduleTimeBlackout = value;
+    }
 
     /// <summary>The copy has one title and one message of the template's, and shares its blackout.</summary>
     public static LocalNotificationMeta CreateCopy(LocalNotificationMeta template) =>

@@ -7,7 +7,8 @@ public abstract class BaseLocalNotificationPermissionPrompter
 
     public abstract void Initialize();
 
-    public void RequestDisplayLocalNotificationPermission() => requestDisplayLocalNotificationPermissionAction?.Invoke();
+    public void RequestDisplayLocalNotificationPermission() =>
+        requestDisplayLocalNotificationPermissionAction?.Invoke();
 }
 
 /// <summary>Asks once the player has come back to the game three times.</summary>

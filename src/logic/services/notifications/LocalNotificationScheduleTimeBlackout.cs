@@ -8,11 +8,23 @@ public sealed class LocalNotificationScheduleTimeBlackout
     public int startHour = 23;
     public int blackoutHoursFromStartHour = 8;
 
-    public bool BlackoutEnabled { get => blackoutEnabled; set => blackoutEnabled = value; }
+    public bool BlackoutEnabled
+    {
+        get => blackoutEnabled;
+        set => blackoutEnabled = value;
+    }
 
-    public int StartHour { get => startHour; set => startHour = value; }
+    public int StartHour
+    {
+        get => startHour;
+        set => startHour = value;
+    }
 
-    public int BlackoutHoursFromStartHour { get => blackoutHoursFromStartHour; set => blackoutHoursFromStartHour = value; }
+    public int BlackoutHoursFromStartHour
+    {
+        get => blackoutHoursFromStartHour;
+        set => blackoutHoursFromStartHour = value;
+    }
 
     /// <summary>When the window that holds the moment ends; null if the moment is in none.</summary>
     public DateTime? EndOfWindowAround(DateTime moment)

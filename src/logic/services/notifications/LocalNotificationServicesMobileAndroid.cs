@@ -32,7 +32,8 @@ public sealed class LocalNotificationServicesMobileAndroid : ILocalNotificationS
         NotificationCentre.Opened is { } opened ? new(opened.IntentData) : null;
 
     public bool RequiresPermissionRequest =>
-        Application.Platform == RuntimePlatform.Android && AndroidVersionHelper.GetSDKLevel() >= FirstSdkLevelWithPermission;
+        Application.Platform == RuntimePlatform.Android
+        && AndroidVersionHelper.GetSDKLevel() >= FirstSdkLevelWithPermission;
 
     public PermissionState PermissionState =>
         !RequiresPermissionRequest || Permissions.IsGranted(NotifcationPermissionName) ? PermissionState.Enabled

@@ -9,5 +9,6 @@ public sealed class DiscordOpen : SceneComponent
 
     public void OpenDiscord() => OpenInvite();
 
-    internal static void OpenInvite() => ConfiguredLink.Open(ServiceSettings.AddressOf(InviteSetting, ""), "chat server");
+    internal static void OpenInvite() =>
+        ConfiguredLink.Open(ServiceSettings.AddressOf(InviteSetting, ""), "chat server");
 }

@@ -14,20 +14,37 @@ sealed class NotificationBanner
     public NotificationBanner(Notification notification)
     {
         const float textWidth = Width - 3 * Margin - LargeIconSize;
-        var source = SystemLook.Text($"{Application.Name} · {notification.FireTime:HH:mm}", Font.Plain, 16, SystemLook.SoftInk);
+        var source = SystemLook.Text(
+            $"{Application.Name} · {notification.FireTime:HH:mm}",
+            Font.Plain,
+            16,
+            SystemLook.SoftInk
+        );
         var title = SystemLook.Text(notification.Title, Font.Heavy, 22, SystemLook.Ink);
         var text = SystemLook.Text(notification.Text, Font.Plain, 18, SystemLook.SoftInk);
         source.Align = title.Align = text.Align = TextAlign.Left;
         text.Wraps = true;
 
         card.Containing(
-            Part(new UiImage { Sprite = Sprite.Soft(26, 24), Color = SystemLook.Ink.WithAlpha(0.55f) }, 0, 6, Width, Height),
+            Part(
+                new UiImage { Sprite = Sprite.Soft(26, 24), Color = SystemLook.Ink.WithAlpha(0.55f) },
+                0,
+                6,
+                Width,
+                Height
+            ),
             Part(new UiImage { Sprite = Sprite.Rounded(26), Color = SystemLook.Paper }, 0, 0, Width, Height),
             Part(Icon(notification.SmallIcon), Margin, 14, 22, 22),
             Part(source, Margin + 28, 14, textWidth - 28, 22),
             Part(title, Margin, 39, textWidth, 28),
             Part(text, Margin, 67, textWidth, 48),
-            Part(Icon(notification.LargeIcon), Width - Margin - LargeIconSize, (Height - LargeIconSize) / 2, LargeIconSize, LargeIconSize)
+            Part(
+                Icon(notification.LargeIcon),
+                Width - Margin - LargeIconSize,
+                (Height - LargeIconSize) / 2,
+                LargeIconSize,
+                LargeIconSize
+            )
         );
         card.Rect.AnchorMin = card.Rect.AnchorMax = card.Rect.Pivot = new(0.5f, 1);
         card.Rect.AnchoredPosition = new(0, -12);

@@ -12,7 +12,8 @@ public static class NotificationCentre
     public static Notification? Opened { get; private set; }
 
     /// <summary>Those that have yet to fire, the earliest first.</summary>
-    public static IEnumerable<Notification> Pending => pending.Select(entry => entry.Notification).OrderBy(next => next.FireTime);
+    public static IEnumerable<Notification> Pending =>
+        pending.Select(entry => entry.Notification).OrderBy(next => next.FireTime);
 
     public static bool ShowsBanner => shown != null;
 

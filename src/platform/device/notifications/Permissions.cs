@@ -36,7 +36,10 @@ public static class Permissions
         {
             Title = $"Allow {Application.Name} to {purpose}?",
             Positive = new("Allow", () => Answer(PermissionAnswer.Granted)),
-            Negative = new("Don't allow", () => Answer(earlier == null ? PermissionAnswer.Denied : PermissionAnswer.DeniedForGood)),
+            Negative = new(
+                "Don't allow",
+                () => Answer(earlier == null ? PermissionAnswer.Denied : PermissionAnswer.DeniedForGood)
+            ),
         }.Show();
 
         void Answer(PermissionAnswer answer)
@@ -47,7 +50,8 @@ public static class Permissions
         }
     }
 
-    static PermissionAnswer? AnswerTo(string permission) => Answers.TryGetValue(permission, out var answer) ? answer : null;
+    static PermissionAnswer? AnswerTo(string permission) =>
+        Answers.TryGetValue(permission, out var answer) ? answer : null;
 
     static Dictionary<string, PermissionAnswer> Read()
     {
