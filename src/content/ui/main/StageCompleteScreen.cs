@@ -31,13 +31,18 @@ static class StageCompleteScreen
                     Picture(Icons.Star, 56).Pinned(Pin.Left, -8, 2)
                 )
                 .With(progress),
-            Body(Localized(LocIdsLevelComplete.DescriptionMenuLevelcomplete), 19),
+            Body(Localized(LocIdsLevelComplete.DescriptionMenuLevelcomplete), 19).As(out UiText description),
             Button(Localized(LocIdsLevelComplete.ButtonUpgradeLevelcomplete), Tone.Green, move)
                 .Sized(300, 68)
                 .As(out screen.upgradeButton)
         );
         progress.currentStarDisplay = screen.starProgressLabel;
         screen.upgradeButton.onClick.Add(screen.HideEventFriendly);
+        screen.screenTransitionInStartEvent.Add(() =>
+        {
+            if (StageManager.IsFinalLevel)
+                description.Text = "This is the finest pet shop in the land. There is none bigger to move to, for now.";
+        });
         return popup;
     }
 

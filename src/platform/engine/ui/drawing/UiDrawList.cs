@@ -32,6 +32,9 @@ public readonly record struct UiBatch(UiPaint Paint, ModelPicture? Picture, Rect
 /// <summary>One frame's interface as quads on the screen, from back to front.</summary>
 public sealed class UiDrawList
 {
+    /// <summary>How far outlines and blurs may reach beyond a graphic's rectangle.</summary>
+    const float Overhang = 64;
+
     readonly List<UiVertex> vertices = [];
     readonly List<UiBatch> batches = [];
     UiPlace place;
@@ -50,7 +53,11 @@ public sealed class UiDrawList
         foreach (var (graphic, graphicPlace) in canvas.PlaceGraphics())
         {
             (place, pixelsPerUnit) = (graphicPlace, MathF.Sqrt(MathF.Abs(graphicPlace.ToScreen.GetDeterminant())));
-            if (place.Alpha > 0 && pixelsPerUnit > 0)
+            if (
+                place.Alpha > 0
+                && pixelsPerUnit > 0
+                && place.BoundsOf(graphic.Rect.LocalRect.Grown(Overhang)).Overlaps(place.Clip)
+            )
                 graphic.Draw(this);
         }
     }
