@@ -1,32 +1,44 @@
+using Quib.Privacy;
 using static PetShop.Tests.VirtualDesktop;
 
 namespace PetShop.Tests;
 
 public sealed class ShopWindowTests
 {
+    static readonly Vector2 BesideTheLettering = new(-125, 0);
+
     [WindowFact]
-    public void The_real_game_opens_its_shop_on_a_click_and_saves_when_closed()
+    public void A_first_start_is_played_with_real_clicks_and_saved_when_the_window_closes()
     {
         using var rehearsal = new TestPhone();
-        var button = rehearsal.Read(static game =>
-        {
-            var bounds = game.Wait(2)
-                .BoundsOf(Scenes.FindAll<UiButton>().Single(b => b.Object.Name == "OpenShop").Object);
-            return bounds.Center with { X = bounds.X + bounds.Width / 10 }; // Beside the lettering.
-        });
+        var (accept, openShop) = rehearsal.Read(
+            static launch => launch.BeforeTerms(),
+            static game => (game.Wait(2).Reach("Accept"), game.AcceptTerms().Wait(1).Reach("Open the shop"))
+        );
 
         using var phone = new TestPhone();
         using var desktop = new VirtualDesktop();
         var window = new GameWindow(desktop, Programs.Game, phone.ProfileFolder);
-        WaitUntil(ShowsGreenButton);
-        window.Click(button);
-        WaitUntil(() => !ShowsGreenButton());
+        ClickAway(accept, color => color is { R: < 0.25f, G: < 0.45f, B: > 0.8f });
+        ClickAway(openShop, color => color is { R: < 0.5f, G: > 0.7f, B: < 0.55f });
         window.End("close");
 
         Assert.Equal((0, ""), (window.Process.ExitCode, window.Process.StandardError.ReadToEnd()));
         Assert.DoesNotContain("[error]", window.Log);
-        Assert.True(File.Exists(phone.PathOf("preferences.json")));
+        phone.Run(
+            static launch => launch.BeforeTerms(),
+            static game =>
+            {
+                Assert.True(PrivacyManager.HasPlayerAcceptedTerms);
+                Assert.False(game.Wait(2).Shows("Open the shop"));
+            }
+        );
 
-        bool ShowsGreenButton() => window.Photograph()[button] is { R: < 0.5f, G: > 0.7f, B: < 0.55f };
+        void ClickAway(Vector2 button, Func<Color, bool> isItsColor)
+        {
+            WaitUntil(() => isItsColor(window.Photograph()[button + BesideTheLettering]));
+            window.Click(button);
+            WaitUntil(() => !isItsColor(window.Photograph()[button + BesideTheLettering]));
+        }
     }
 }
