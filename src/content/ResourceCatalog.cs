@@ -28,6 +28,7 @@ static class ResourceCatalog
             [Data.RuntimeCharacterModelLookupAsset.ResourcePath] = People.Lookup,
 
             // Player services
+            ["Quib/MultipleAccountsDisplay"] = () => new ObjectTemplate(AccountSelection.Build),
             ["Quib/PrivacySettings"] = () => new PrivacySettings { delayPrivacyRequests = true, delay = 1 },
             ["Quib/LocalNotificationDataAsset"] = Reminders.Create,
             ["Quib/LocalNotificationPermissionPopup"] = () => new ObjectTemplate(NotificationOffer.Build),

@@ -3,7 +3,9 @@ using Gameplay.Staff;
 using PetShop.Game;
 using Quib;
 using Quib.Analytics;
+using Quib.Authentication;
 using Quib.Cameras;
+using Quib.CloudSave;
 using Quib.DailyReward;
 using Quib.Data;
 using Quib.Haptic;
@@ -60,9 +62,14 @@ static class StartUp
             AppTracking.Initialize,
             GDPRManager.Initialize,
             PrivacyManager.Initialize,
+            AuthenticationController.Initialize,
+            AuthFlowController.Initialize,
+            MultipleAccountsController.Initialize,
+            CloudSaveManager.Initialize,
             // Monetisation and analytics
             AnalyticsManager.Initialize, // Before whatever sets user properties, which do not wait for a backend.
             BatchManager.Initialize,
+            EventHandlerAuthenticateFirstTime.Initialize,
             EventTransactionManager.Initialize,
             StoreCatalogue.Publish,
             PurchasingManager.InitializeOnAssemblyLoad,

@@ -28,6 +28,7 @@ static class OptionsPopup
                 ),
                 Setting("Haptics", Symbols.Buzz, Tone.Green, options.ToggleHaptics, out options.hapticToggle)
             ),
+            AccountPanel.Build(),
             Button(
                 "Chat",
                 Tone.Violet,

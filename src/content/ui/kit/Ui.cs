@@ -13,6 +13,7 @@ enum UiLayer
     Tutorial = 30,
     Screens = 40,
     Curtain = 50,
+    Accounts = 90,
     Loading = 100,
     Dialog = 110,
 }

@@ -71,6 +71,19 @@ public abstract class BaseTimer : SceneComponent
         }
     }
 
+    /// <summary>Activates the timer, and runs the action at its next completion only.</summary>
+    public void ActivateAndThen(Action action)
+    {
+        TimerCompleteAction += Once;
+        ActivateTimer(true);
+
+        void Once()
+        {
+            TimerCompleteAction -= Once;
+            action();
+        }
+    }
+
     /// <summary>Moves the end of an active timer; a negative increment can complete it at once.</summary>
     public void IncrementRemainingTime(float increment)
     {
