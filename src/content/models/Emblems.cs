@@ -8,22 +8,8 @@ public static class Emblems
 {
     public static Shape Paw(Color color) =>
         [
-            Cutout(
-                .1,
-                color,
-                .04,
-                (-.24, -.3),
-                (-.12, -.34),
-                (0, -.31),
-                (.12, -.34),
-                (.24, -.3),
-                (.26, -.18),
-                (.17, -.07),
-                (.08, .02),
-                (-.08, .02),
-                (-.17, -.07),
-                (-.26, -.18)
-            ),
+            Egg(.2, .19, .06, color).Up(-.12),
+            Egg(.18, .14, .06, color).Leaned(-15).At(.13, -.23, 0).Paired(),
             Egg(.115, .15, .06, color).Leaned(10).At(.145, .28, 0).Paired(),
             Egg(.105, .135, .06, color).Leaned(28).At(.38, .09, 0).Paired(),
         ];

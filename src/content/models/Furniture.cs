@@ -19,9 +19,10 @@ static class Furniture
     static readonly Mesh CrateMesh = Model(() => Parcel);
     static readonly Mesh WorkerCrateMesh = Model(() => IconShapes.Gift(Teal, Lemon).Scaled(1.05, 1.15, 1.05));
     static readonly Mesh Cover = Model(() =>
-        ProductModels
-            .Signboard([Emblems.Medal(.53, Slate, .16), Emblems.Padlock.Scaled(.62).At(0, -.14)])
-            .At(0, .22, -.28)
+        ProductModels.Signboard([
+            Hoop(.52, .41, Slate).Tipped(-90).At(0, -.08),
+            Emblems.Padlock.Scaled(.62).Leaned(10).At(.2, -.28, -.36),
+        ])
     );
 
     public static Shape CounterShape(Theme theme, double width) =>
@@ -42,7 +43,7 @@ static class Furniture
 
     public static SceneObject WorkerCrate() => Part("Crate", WorkerCrateMesh);
 
-    /// <summary>Hangs before the board of a product's sign.</summary>
+    /// <summary>Greys the rim and hangs a padlock on the board of a product's sign.</summary>
     public static SceneObject LockedSign() => Part("Locked", Cover);
 
     public static SceneObject StationMat(Product product, Vector2 size) =>
@@ -63,7 +64,7 @@ static class Furniture
         [
             Box(1, .78, .92, Pine, .05),
             Box(1.06, .16, .98, Pine.Lighter(.15f), .04).Up(.66),
-            Box(.2, .83, 1, Cream),
+            Box(.2, .83, .99, Cream),
             Emblems.PawPrint(Walnut).Scaled(.3).Tipped(-90).At(.3, .3, -.465),
             Tile(.24, .3, Red).Turned(8).At(-.3, .825, .1),
         ];
@@ -72,6 +73,11 @@ static class Furniture
         [
             Mat(size.X, size.Y, color.Lighter(.3f), .3).Up(.018),
             Mat(size.X - .14, size.Y - .14, color.Lighter(.66f), .24).Up(.024),
+            Row(
+                (int)(size.X / .62) - 1,
+                .62,
+                i => Emblems.PawPrint(color.Lighter(.45f)).Scaled(.4).Turned(90).At(0, .03, i % 2 * .4 - .2)
+            ),
         ];
 
     static Shape Dashes(Vector2 size) => All(Side(size.X, size.Y), Side(size.Y, size.X).Turned(90)).Up(.02);

@@ -10,7 +10,7 @@ namespace PetShop.Content;
 /// <summary>Customers and staff: jointed figures whose skin, clothes and hair are picked when they appear.</summary>
 static class People
 {
-    const float Detail = .85f;
+    const float Detail = .92f;
 
     static readonly Material[] Skins = Materials(0xFFDDC2, 0xFFD0AC, 0xF2BC8F, 0xD99E6F, 0xB57A52);
     static readonly Material[] Hairs = Materials(
@@ -92,7 +92,7 @@ static class People
                 name,
                 Object(
                     "Figure",
-                    Object("Body", [.. torsos, .. arms, head, Object("HeldItemParent").At(0, .45f, .5f)]),
+                    Object("Body", [.. torsos, .. arms, head, Object("HeldItemParent").At(0, .36f, .54f)]),
                     Part("LeftLeg", LegMesh).At(Hip with { X = -Hip.X }),
                     Part("RightLeg", LegMesh).At(Hip)
                 )

@@ -59,8 +59,8 @@ public static class PersonShapes
     public static Shape Apron(Color color) =>
         [
             Shirt,
-            Lathe(color, (.31, .24), (.29, .64), (.22, .79)).Wedge(-52, 52).Scaled(1, 1, .86),
-            Lathe(color, (.293, .46), (.29, .52)).Scaled(1, 1, .84),
+            Lathe(color, (.32, .24), (.3, .64), (.23, .79)).Wedge(-45, 45).Scaled(1, 1, .88),
+            Lathe(color, (.305, .46), (.3, .52)).Wedge(45, 315).Scaled(1, 1, .86),
         ];
 
     public static Shape Suit =>
@@ -112,7 +112,10 @@ public static class PersonShapes
 
     /// <summary>The hair that shows beneath a hat.</summary>
     public static Shape Fringe =>
-        Hair(Lathe(White, (.36, -.24), (.43, -.05), (.41, .2)).Wedge(66, 294), Lock(38, .13).Paired());
+        Hair(
+            Lathe(White, (.36, -.24), (.43, -.05), (.41, .2)).Wedge(66, 294),
+            OnFace(Dome(1, White).Scaled(.09, .06, .13).Up(-.02), 58, 22).Paired()
+        );
 
     public static Shape StaffCap => [Fringe, Cap(White, Teal)];
 
@@ -122,7 +125,7 @@ public static class PersonShapes
         All(
                 Dome(.42, crown).Scaled(1, .82, 1),
                 Band(.425, peak),
-                Disc(.26, peak).Wedge(-90, 90).Scaled(1.2, 1, .85).At(0, .02, .33),
+                Dome(.27, peak).Scaled(1.15, .25, .8).Tipped(24).At(0, .05, .38),
                 Emblems.PawPrint(peak).Scaled(.26).Turned(180).Tipped(42).At(0, .27, .285)
             )
             .Up(.14)

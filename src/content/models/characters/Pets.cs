@@ -5,10 +5,11 @@ using static PetShop.Content.PetShapes;
 
 namespace PetShop.Content;
 
-/// <summary>The pets that customers bring: about 0.7 tall, sitting, and never still.</summary>
+/// <summary>The pets that customers bring: about 0.8 tall, sitting, and never still.</summary>
 static class Pets
 {
-    const float Detail = .85f;
+    const float Detail = .95f;
+    const float Size = 1.2f;
 
     public static readonly ObjectTemplate[] All =
     [
@@ -41,6 +42,7 @@ static class Pets
                         )
                 )
                 .With(new PetVoice(call))
+                .Scaled(Size)
                 .Looping(CharacterMotions.Wag, headStart: (float)Kit.Scatter(made++) * 3)
         );
     }

@@ -142,6 +142,10 @@ static class IconShapes
     /// <summary>Adds a small sign at the lower right of an icon about one unit across.</summary>
     public static Shape Badged(Shape icon, Shape badge) => [icon, badge.Scaled(.56).At(.4, -.28, -1)];
 
+    /// <summary>Draws a line of ink round an icon, so that it shows on any ground.</summary>
+    public static Shape Outlined(Shape icon) =>
+        [icon, Many(12, i => icon.Painted(Ink).Leaned(-i * 30).At(0, .04, 1).Leaned(i * 30))];
+
     /// <summary>Turns a standing model so that its top and one side show.</summary>
     public static Shape FromAbove(Shape model, double tilt = 24) => model.Turned(16).Tipped(-tilt);
 }

@@ -22,7 +22,7 @@ static class Icons
     public static readonly Sprite Paw = Icon(() => Emblems.Paw(Rose));
 
     /// <summary>Points up, with the tip of its finger at the top, a third of the way across.</summary>
-    public static readonly Sprite Hand = Icon(() => IconShapes.Hand);
+    public static readonly Sprite Hand = Icon(() => Outlined(IconShapes.Hand));
 
     /// <summary>Points up, and is white so that it can be tinted.</summary>
     public static readonly Sprite Arrow = Icon(() => Emblems.Arrow(White));

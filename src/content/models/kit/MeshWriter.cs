@@ -14,6 +14,9 @@ public sealed class MeshWriter
 
     MeshWriter(float detail) => this.detail = detail;
 
+    /// <summary>The mesh is for a close look, as an icon's is.</summary>
+    public bool IsFine => detail > 2;
+
     public static Mesh Write(Piece[] pieces, float detail)
     {
         var writer = new MeshWriter(detail);

@@ -18,7 +18,9 @@ public abstract record Revolved : Solid
     public sealed override void Write(MeshWriter mesh)
     {
         var profile = Profile(mesh).ToArray();
-        int sides = Math.Max(1, (int)MathF.Ceiling(mesh.Sides(profile.Max(p => p.Point.X)) * (To - From) / 360));
+        // A flat shape has no shading to hide its corners, and its sides are cheap.
+        float finer = profile.All(p => p.Point.Y == profile[0].Point.Y) ? 1.7f : 1;
+        int sides = (int)MathF.Ceiling(mesh.Sides(profile.Max(p => p.Point.X)) * finer * (To - From) / 360);
         int[]? last = null;
         foreach (var (point, normal) in profile)
         {
@@ -85,12 +87,28 @@ sealed record Turning(Vector2[] Points) : Revolved
 {
     const float SharpestSmoothBend = 0.55f;
 
-    protected override IEnumerable<(Vector2, Vector2)> Profile(MeshWriter mesh)
+    protected override IEnumerable<(Vector2, Vector2)> Profile(MeshWriter mesh) =>
+        (mesh.IsFine ? Softened().Softened() : this).Corners();
+
+    /// <summary>The same profile with the corner cut off each gentle bend.</summary>
+    Turning Softened() =>
+        new([
+            .. Points.SelectMany(
+                (point, i) =>
+                    IsGentle(i)
+                        ? [Vector2.Lerp(point, Points[i - 1], 0.25f), Vector2.Lerp(point, Points[i + 1], 0.25f)]
+                        : new[] { point }
+            ),
+        ]);
+
+    bool IsGentle(int i) => Vector2.Dot(NormalAfter(i - 1), NormalAfter(i)) > SharpestSmoothBend;
+
+    IEnumerable<(Vector2, Vector2)> Corners()
     {
         for (int i = 0; i < Points.Length; i++)
         {
             var (before, after) = (NormalAfter(i - 1), NormalAfter(i));
-            if (before == Vector2.Zero || after == Vector2.Zero || Vector2.Dot(before, after) > SharpestSmoothBend)
+            if (before == Vector2.Zero || after == Vector2.Zero || IsGentle(i))
                 yield return (Points[i], (before + after).Normalized());
             else
             {

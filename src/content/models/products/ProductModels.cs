@@ -24,13 +24,13 @@ static class ProductModels
         [Products.SqueakyBall] = new(Gold, () => Wares.ToyBall, () => Stations.BallPit),
         [Products.BlowDry] = new(
             Violet,
-            () => Wares.Dryer,
+            () => Wares.Dryer(Violet, Cream),
             () => Stations.DryingTable,
             () => Wares.Foam.Painted(Lilac).Scaled(.8).Up(.03)
         ),
         [Products.FurTrim] = new(
             Teal,
-            () => Wares.Scissors,
+            () => Wares.Scissors(Teal),
             () => Stations.TrimmingTable,
             () => Token(Emblems.Star(Teal))
         ),
@@ -64,10 +64,11 @@ static class ProductModels
     };
 
     static readonly ModelSet<Product> Goods = new(product => Looks[product].Ware().Scaled(.58).Turned(180), .8f);
-    static readonly ModelSet<Product> Finishes = new(product => Looks[product].Finish!().At(0, .68, .02), .8f);
+    static readonly ModelSet<Product> Finishes = new(product => Looks[product].Finish!().At(0, .8, .02), .8f);
     static readonly ModelSet<Product> Spawners = new(product => Looks[product].Station(), .85f);
-    static readonly ModelSet<Product> Signs = new(product =>
-        Signpost(Looks[product].Color, Looks[product].Color.Lighter(.72f), Relief(Looks[product].Ware()))
+    static readonly ModelSet<Product> Signs = new(
+        product => Signpost(Looks[product].Color, Looks[product].Color.Lighter(.85f), Relief(Looks[product].Ware())),
+        .85f
     );
 
     public static ProductLook LookOf(Product product) => Looks[product];
@@ -98,11 +99,11 @@ static class ProductModels
     public static SceneObject Sign(Product product) => Part("Sign Model", Signs[product]);
 
     /// <summary>A round board on a post, tipped back to face the camera.</summary>
-    public static Shape Signpost(Color rim, Color board, Shape picture) =>
+    static Shape Signpost(Color rim, Color board, Shape picture) =>
         [
             Cylinder(.26, .12, rim, .04),
             Cylinder(.06, .7, White),
-            Signboard([Emblems.Medal(.5, rim, .12), Disc(.42, board).Up(.065).Tipped(-90), picture.At(0, -.1)]),
+            Signboard([Props.RoundBoard(rim, board), picture.At(0, -.1)]),
         ];
 
     public static Shape Signboard(Shape shape) => shape.Tipped(38).At(0, .95, -.08);

@@ -40,7 +40,7 @@ public static class Stations
         [
             Box(1.26, .46, .96, Gold, .1),
             Tile(1.06, .76, Amber).Up(.465),
-            Box(1.28, .1, .98, White).Up(.18),
+            Box(.9, .14, .04, White).At(0, .15, -.475),
             Row(4, .26, i => Dome(.15, Cycle(i, Red, Blue, Green, Rose), 120).At(0, .52, -.22)),
             Row(4, .26, i => Dome(.15, Cycle(i, Violet, Orange, Sky, Red), 120).At(0, .54, .22)),
             Wares.ToyBall.Scaled(.55).Up(.48),
@@ -48,11 +48,11 @@ public static class Stations
 
     public static Shape DryingTable =>
         [
-            Cone(.36, .46, Mist, .16),
-            Box(1.24, .16, .9, Lilac, .07).Up(Top - .16),
-            Disc(.34, White).Up(Top + .005),
-            Wares.Dryer.Scaled(.62).Turned(-10).At(.44, Top, .1),
-            Towels(Violet).At(-.45, Top, .18),
+            Box(1.06, .46, .76, Lilac, .05),
+            Box(1.24, .16, .9, Violet, .07).Up(Top - .16),
+            Disc(.36, Lilac.Lighter(.5f)).Up(Top + .005),
+            Wares.Dryer(Gold, White).Scaled(.66).Tipped(15).At(.4, Top, .1),
+            Towels(Pink).At(-.45, Top, .18),
         ];
 
     public static Shape TrimmingTable =>
@@ -60,7 +60,7 @@ public static class Stations
             Cylinder(.06, .46, Steel).AtCorners(.48, .32),
             Box(1.24, .16, .9, Teal, .07).Up(Top - .16),
             Mat(.72, .62, Mint, .12).Up(Top + .005),
-            Wares.Scissors.Scaled(.62).Tipped(20).At(.46, Top, 0),
+            Wares.Scissors(Coral).Scaled(.62).Tipped(20).At(.42, Top, 0),
             All(Cylinder(.09, .5, White).Striped(6, Red, White), Ball(.11, Sky).Up(.56)).At(-.5, Top, .22),
         ];
 
@@ -70,7 +70,7 @@ public static class Stations
             Box(.8, .32, .06, Cocoa, .03).At(0, .12, -.44),
             Box(.64, .18, .04, Gold).At(0, .19, -.46),
             Box(1.06, .05, .72, Slate).Up(Top),
-            Emblems.Bone(Cream).Scaled(.62).Tipped(90).Turned(70).Up(Top + .13).Row(3, .34),
+            Emblems.Bone(Sand).Scaled(.62).Tipped(90).Turned(70).Up(Top + .13).Row(3, .34),
         ];
 
     public static Shape Aquarium =>
@@ -96,8 +96,8 @@ public static class Stations
 
     public static Shape PhotoStudio =>
         [
-            Box(1.24, Top - .06, .9, Navy, .06),
-            Cylinder(.38, .06, Coral).Up(Top - .06),
+            Box(1.24, Top - .06, .9, Coral, .06),
+            Cylinder(.38, .06, Cream).Up(Top - .06),
             Emblems.Star(Gold).Scaled(.34, .34, .15).At(0, .27, -.46),
             Cylinder(.03, .3, Steel).At(.46, .5, -.14),
             Wares.Camera.Scaled(.44).Turned(25).At(.46, .78, -.14),

@@ -58,22 +58,22 @@ public static class Wares
                 .Up(.45),
         ];
 
-    public static Shape Dryer =>
+    public static Shape Dryer(Color body, Color trim) =>
         All(
-                Ball(.27, Violet).At(.14, .66, 0),
-                Cone(.25, .52, Violet, .17).Leaned(-90).At(.1, .66, 0),
-                Cylinder(.19, .12, Cream, .03).Leaned(-90).At(-.38, .66, 0),
-                Capsule(.105, .62, Violet).Leaned(-10).At(.27, 0, 0),
-                Emblems.Medal(.15, Cream).At(.14, .66, -.23),
+                Ball(.27, body).At(.14, .66, 0),
+                Cone(.25, .52, body, .17).Leaned(-90).At(.1, .66, 0),
+                Cylinder(.19, .12, trim, .03).Leaned(-90).At(-.38, .66, 0),
+                Capsule(.105, .62, body).Leaned(-10).At(.27, 0, 0),
+                Emblems.Medal(.15, trim).At(.14, .66, -.23),
                 Emblems.Medal(.07, Rose).At(.14, .66, -.26)
             )
             .At(.04, 0);
 
-    public static Shape Scissors =>
+    public static Shape Scissors(Color handles) =>
         All(
                 All(
-                        Cutout(.07, Steel.Lighter(.3f), .025, (-.04, -.2), (.04, -.2), (.07, .1), (0, .56), (-.05, .5)),
-                        Ring(.14, .055, Teal).Tipped(90).Up(-.34)
+                        Cutout(.07, Steel, .025, (-.04, -.2), (.04, -.2), (.07, .1), (0, .56), (-.05, .5)),
+                        Ring(.14, .055, handles).Tipped(90).Up(-.34)
                     )
                     .Leaned(27)
                     .Paired(),
@@ -81,7 +81,7 @@ public static class Wares
             )
             .Up(.5);
 
-    public static Shape Bone => Emblems.Bone(Cream).Scaled(1.05).Leaned(-28).Up(.42);
+    public static Shape Bone => Emblems.Bone(Sand).Scaled(1.05, 1.2, 1.2).Leaned(-28).Up(.42);
 
     public static Shape FishBowl =>
         [

@@ -24,8 +24,8 @@ public static class Props
                 3,
                 i =>
                     All(
-                            Lathe(needles, (.95 - i * .22, 0), (.5 - i * .16, .5)),
-                            Lathe(tips, (.5 - i * .16, .5), (0, 1.05 - i * .05))
+                            Lathe(needles, (.98 - i * .25, 0), (.8 - i * .25, .24)),
+                            Lathe(tips, (.8 - i * .25, .24), (0, 1.1 - i * .12))
                         )
                         .Up(.4 + i * .68)
             ),
@@ -159,10 +159,12 @@ public static class Props
         );
     }
 
+    public static Shape RoundBoard(Color rim, Color face) =>
+        All(Cylinder(.46, .08, rim).Up(-.03), Disc(.5, rim).Up(.055), Disc(.42, face).Up(.065)).Tipped(-90);
+
     /// <summary>A round board with a paw, which hangs over every shop's door.</summary>
     public static Shape ShopSign(Color board, Color paw) =>
-        All(Emblems.Medal(.5, paw, .12), Emblems.Medal(.43, board, .16), Emblems.Paw(paw).Scaled(.62).At(0, -.08))
-            .Tipped(25);
+        All(RoundBoard(paw, board), Emblems.PawPrint(paw).Scaled(.6).Up(.075).Tipped(-90)).Tipped(30);
 
     public static Shape DoorMat(Color color) =>
         All(Mat(1.9, 1, color, .2), Emblems.PawPrint(color.Lighter(.55f)).Scaled(.66).Up(.005)).At(0, .016, -.8);

@@ -4,7 +4,7 @@ namespace PetShop.Engine;
 /// <param name="Direction">The way the light travels, which must be downwards.</param>
 public readonly record struct Lighting(Vector3 Direction, Color Sun, Color Shade)
 {
-    public static readonly Lighting Day = new(new(0.5f, -0.85f, 0.36f), new(1, 0.99f, 0.96f), new(0.77f, 0.74f, 0.9f));
+    public static readonly Lighting Day = new(new(0.42f, -0.8f, 0.52f), new(1, 0.99f, 0.96f), new(0.77f, 0.74f, 0.9f));
 
     /// <summary>From a point to its shadow on the ground, for each unit of the point's height.</summary>
     public Vector3 ShadowPerHeight => Direction / -Direction.Y;

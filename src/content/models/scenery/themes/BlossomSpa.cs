@@ -12,13 +12,13 @@ sealed class BlossomSpa : Theme
     public override Color Ground => Hex(0xF9D3DE);
     public override (Color, Color) Counter => (Lacquer, Cream);
     public override Shape Plant => [Box(.6, .2, .45, Navy, .05), Props.Tree(Pink).Scaled(.36).Up(.18)];
-    public override Shape Landmark => [Pagoda.Scaled(.72).At(.4, .1), Props.Tree(Pink).Scaled(.7).At(-1, -.4)];
+    public override Shape Landmark => [Pagoda.Scaled(.72, .6, .72).At(.4, .1), Props.Tree(Pink).Scaled(.7).At(-1, -.4)];
     public override Lighting Lighting => Lighting.Day with { Shade = new(.83f, .73f, .88f) };
     public override Color[] Weather => [Pink, White, Rose.Lighter(.3f)];
 
     public override Shape Flooring(ShopPlan plan) =>
         [
-            Floors.Planks(plan.Lobby, Hex(0xDDA883), Hex(0xCF9672)),
+            Floors.Planks(plan.Lobby, Hex(0xF0C6A4), Hex(0xE4B38E)),
             Floors.Grid(
                 plan.Workshop,
                 2.2,
@@ -59,7 +59,7 @@ sealed class BlossomSpa : Theme
     public override Shape Surroundings(ShopPlan plan) =>
         [
             plan.Flanking(1.3, 2.3, i => Cycle(i, Cherry(i), Bamboo, Cherry(i), StoneLantern)),
-            plan.Fronting(1.2, 2.6, i => Cycle(i, StoneLantern, Props.Bush(Rose), Props.Rock(Steel))),
+            plan.Fronting(.9, 2.6, i => Cycle(i, StoneLantern, Props.Bush(Rose), Props.Rock(Steel))),
             Many(
                 2,
                 bank =>
@@ -69,12 +69,16 @@ sealed class BlossomSpa : Theme
                         i => Dome(.42 + Scatter(i, bank) * .14, Cycle(i, Mist, Steel, Mist)).Scaled(1.1, .45, .7)
                     )
             ),
-            Bridge.At(plan.Left + 3, plan.Near - 3.7),
+            Bridge.At(plan.Left + 1.6, plan.Near - 3.9),
             Pagoda.Scaled(1.3).At(plan.Right + 5, plan.Middle).Paired(),
             plan.Beside(7.5, 3.4, i => Cycle(i, Cherry(i), Cherry(i), Bamboo)),
             plan.Between(plan.Near - 15, plan.Near - 7, 3.2, Cherry),
-            plan.Across(plan.Kerb + .6, 3, i => Cycle(i, StoneLantern, Bamboo)),
-            plan.Between(plan.Kerb + 1.5, plan.Kerb + 12, 3.2, Cherry),
+            plan.Across(
+                plan.Kerb + .5,
+                1.9,
+                i => Cycle(i, Cherry(i).Scaled(.85), StoneLantern, Cherry(i).Scaled(.85), Bamboo)
+            ),
+            plan.Between(plan.Kerb + 2.5, plan.Kerb + 12, 3.2, Cherry),
         ];
 
     public override IEnumerable<Mover> Movers(ShopPlan plan) =>
@@ -92,7 +96,7 @@ sealed class BlossomSpa : Theme
     static Shape Lantern => [Egg(.27, .3, .27, Lemon).InSlot(Props.Glow), Cylinder(.14, .66, Timber).Up(-.33)];
 
     static Shape StoneLantern =>
-        [Cone(.26, .5, Steel, .13), Box(.36, .3, .36, Lemon).Up(.5).InSlot(Props.Glow), Cone(.46, .3, Slate).Up(.8)];
+        [Cone(.26, .5, Steel, .13), Box(.42, .5, .42, Lemon).Up(.5).InSlot(Props.Glow), Cone(.38, .28, Slate).Up(1)];
 
     static Shape Bamboo =>
         Many(
@@ -107,20 +111,25 @@ sealed class BlossomSpa : Theme
         );
 
     static Shape Pagoda =>
+        [Many(3, i => Storey.Scaled(1 - i * .22, 1, 1 - i * .22).Up(i * 1.4)), Cone(.1, .7, Gold).Up(4.4)];
+
+    static Shape Storey =>
         [
-            Many(
-                3,
-                i =>
-                    All(
-                            Box(1.8, .75, 1.8, Cream),
-                            Box(.18, .75, .18, Lacquer).AtCorners(.86, .86),
-                            Box(.5, .55, 1.84, Lacquer),
-                            Lathe(Navy, (0, .7), (1.75, .7), (1.1, .9), (0, 1.5))
-                        )
-                        .Scaled(1 - i * .2, 1, 1 - i * .2)
-                        .Up(i * 1.05)
+            Box(1.7, 1.2, 1.7, Cream),
+            Box(.18, 1.2, .18, Lacquer).AtCorners(.82, .82),
+            Box(.5, .7, 1.74, Lacquer),
+            Cutout(
+                2.2,
+                Teal,
+                .04,
+                (-1.3, 1.3),
+                (-1.1, 1.15),
+                (1.1, 1.15),
+                (1.3, 1.3),
+                (.7, 1.36),
+                (0, 1.7),
+                (-.7, 1.36)
             ),
-            Cone(.1, .7, Gold).Up(3.4),
         ];
 
     static Shape Bridge =>

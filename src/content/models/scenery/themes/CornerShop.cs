@@ -33,7 +33,7 @@ sealed class CornerShop : Theme
             plan.Pavement(Ground, Hex(0xC4BED4)),
             Props.Road(plan, plan.Kerb, Tarmac),
             Props.Road(plan, plan.Near - 6.6, Tarmac),
-            Zebra.At(plan.Doors[0], plan.Kerb + 2),
+            Zebra.At(0, plan.Kerb + 2),
             Zebra.At(plan.Left + 1.4, plan.Near - 4.6),
             plan.Beyond(plan.Kerb + 4, Ground),
             ShopPlan.Band(plan.Near - 60, plan.Near - 6.6, Ground),
@@ -62,7 +62,7 @@ sealed class CornerShop : Theme
                 2.1,
                 i => Cycle(i, Props.Bench(Forest), FruitStand, PostBox, FruitStand.Scaled(-1, 1, 1), Hydrant)
             ),
-            plan.Across(plan.Near - 2.3, 9, _ => Props.StreetLamp(Navy).Scaled(.85)),
+            Many(3, i => Props.StreetLamp(Navy).At(plan.Right + 1.5 + i * 7, plan.Near - 2.2)).Paired(),
             Box(120, .14, .24, White).At(0, -.08, plan.Near - 2.6),
             plan.Across(plan.Kerb + 6.6, 3.5, TownHouse),
             plan.Across(plan.Near - 11, 3.5, i => TownHouse(i + 2)),
@@ -96,7 +96,7 @@ sealed class CornerShop : Theme
         ];
 
     static Shape TownHouse(int i) =>
-        Props.House(Cycle(i, Lemon, Sky, Pink, Mint, Cream), Cycle(i, Slate, Coral, Blue, Violet), 1 + i % 2);
+        Props.House(Cycle(i, Lemon, Sky, Pink, Mint, Cream), Cycle(i, Steel, Coral, Sky, Lilac), 1 + i % 2);
 
     static Shape Brickwork(double length, double height) =>
         [

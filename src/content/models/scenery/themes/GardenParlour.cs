@@ -26,6 +26,11 @@ sealed class GardenParlour : Theme
             Floors.Border(plan.Workshop, .14, .28, Lilac),
             plan.AtDoors(Props.DoorMat(Violet)),
             plan.Land(Ground),
+            plan.Beside(
+                1.4,
+                1.9,
+                i => Cycle(i, Props.Daisies(White), Props.Tuft(Hedge), Props.Daisies(Lemon), Props.Daisies(Pink))
+            ),
             ShopPlan.Band(plan.Far, plan.Kerb, Gravel),
             plan.Between(plan.Far, plan.Kerb, 1.1, _ => Disc(.16, Sand.Darker(.04f)).Scaled(1.4, 1, 1).Up(-.03)),
             plan.Beyond(plan.Kerb, Ground),
@@ -70,8 +75,8 @@ sealed class GardenParlour : Theme
                 .Paired()
                 .At(0, plan.Near),
             plan.Beside(
-                6.5,
-                3.4,
+                6.2,
+                2.9,
                 i => Cycle(i, AppleTree, Props.Tree(Lilac), Props.FloweringBush(Hedge, Rose), Beehive)
             ),
             plan.Between(
@@ -132,7 +137,7 @@ sealed class GardenParlour : Theme
 
     static Shape TulipBed(int index) =>
         [
-            Box(2.1, .12, .8, Walnut, .05),
+            Box(2.1, .12, .8, Pine, .05),
             Many(2, row => Props.Tulip(Cycle(index, Red, Gold, Violet, Pink)).Row(4, .48).At(0, .08, row * .36 - .18)),
         ];
 

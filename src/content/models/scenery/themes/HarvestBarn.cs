@@ -10,8 +10,8 @@ sealed class HarvestBarn : Theme
     static readonly Color Straw = Hex(0xF7D264);
     static readonly Color Soil = Hex(0xA9744E);
 
-    public override Color Ground => Hex(0xC9CB62);
-    public override (Color, Color) Counter => (BarnRed, Pine);
+    public override Color Ground => Hex(0xC4D46E);
+    public override (Color, Color) Counter => (BarnRed, White);
     public override Shape Plant => [Props.Barrel(Oak).Scaled(.8), Pumpkin.Scaled(.65).Up(.6)];
     public override Shape Landmark => [Barn.Scaled(.75).At(-.15, .2), Pumpkin.At(1.1, -.9)];
     public override Lighting Lighting => Lighting.Day with { Sun = new(1, .97f, .9f) };
@@ -24,10 +24,17 @@ sealed class HarvestBarn : Theme
                 Hex(0xFBE6A2),
                 i => Tile(.4, .05, Hex(0xEDCB70)).Turned(i * 67).At(Scatter(i) * .4 - .2, 0)
             ),
-            Floors.Planks(plan.Workshop, Hex(0xE3B581), Hex(0xD29E68)),
+            Floors.Tartan(plan.Workshop, .9, Hex(0xFFF8E4), Hex(0xD3E2A4)),
             plan.AtDoors(Props.DoorMat(BarnRed)),
             plan.Land(Ground),
+            plan.Beside(1.4, 2, i => Cycle(i, Props.Tuft(Green), Props.Daisies(White), Props.Tuft(Amber))),
             ShopPlan.Band(plan.Far, plan.Kerb + 2.4, Hex(0xE5C08C)),
+            ShopPlan.Band(plan.Kerb - .7, plan.Kerb + .1, Ground, layer: 1),
+            plan.Across(
+                plan.Kerb - .3,
+                1.3,
+                i => Cycle(i, Props.Tuft(Forest), Props.Daisies(White).Scaled(.8), Props.Tuft(Green))
+            ),
             Many(2, i => ShopPlan.Band(plan.Kerb + .6 + i, plan.Kerb + .9 + i, Hex(0xD3A972), layer: 1)),
             plan.Beyond(plan.Kerb + 2.4, Straw.Darker(.1f)),
             ShopPlan.Band(plan.Near - 6.2, plan.Near - 2.2, Soil, layer: 1),
@@ -82,7 +89,7 @@ sealed class HarvestBarn : Theme
                             .At(plan.Right + 3 + i % 2 * 2.4, plan.Middle + Cycle(i, -4.5, -6, 5, 6.5))
                 )
                 .Paired(),
-            plan.Beside(9.5, 3.5, i => Cycle(i, Autumn(i), Sheep, Autumn(i), Bale)),
+            plan.Beside(9.5, 2.9, i => Cycle(i, Autumn(i), Sheep, Autumn(i), Bale)),
             plan.Between(plan.Near - 15, plan.Near - 8, 3.3, Autumn),
             Props.Fence(50, .8, White).At(0, plan.Kerb + 2.5),
             Many(6, row => plan.Across(plan.Kerb + 3.4 + row * 1.3, 1.1, _ => Wheat.At(row % 2 * .5, 0))),

@@ -44,7 +44,16 @@ sealed class NeonRooftop : Theme
                         )
                     )
             ),
-            Floors.Checks(plan.Workshop, 1.4, Hex(0x6660B0), Hex(0x5D57A6)),
+            Floors
+                .Grid(
+                    plan.Workshop,
+                    2.8,
+                    2.8,
+                    (column, row, _, _) => Floors.Diamond(.13, Cycle(column + row, Cyan, Magenta))
+                )
+                .Up(Floors.Inlay)
+                .InSlot(Props.Glow),
+            Floors.Checks(plan.Workshop, 1.4, Hex(0x736DC2), Hex(0x6761B4)),
             All(Floors.Border(plan.Lobby, .2, .08, Magenta), Floors.Border(plan.Workshop, .2, .08, Cyan))
                 .InSlot(Props.Glow),
             plan.AtDoors(Props.DoorMat(Rose)),
@@ -100,7 +109,7 @@ sealed class NeonRooftop : Theme
                 4.2,
                 i =>
                     [
-                        Skyscraper(i, 8.5 + i % 2),
+                        Skyscraper(i, 7.4 + i % 2),
                         Cycle(
                                 i,
                                 NeonHeart,
@@ -108,7 +117,7 @@ sealed class NeonRooftop : Theme
                                 NeonSign(Emblems.Star(Lemon)),
                                 NeonSign(Emblems.Fish(Orange))
                             )
-                            .Up(.6 + i % 2),
+                            .At(0, i % 2 - .4, -.6),
                     ]
             ),
             plan.Between(plan.Kerb + 5, plan.Kerb + 19, 4.4, i => Skyscraper(i, 7 + i % 4)),
@@ -133,7 +142,8 @@ sealed class NeonRooftop : Theme
             Cone(.06, .2, Ink).Leaned(-110).At(-.55, .75, 0),
         ];
 
-    static Shape NeonSign(Shape emblem) => emblem.Scaled(1.7, 1.7, .6).Tipped(20).InSlot(Props.Glow);
+    static Shape NeonSign(Shape emblem) =>
+        [emblem.Scaled(1.7, 1.7, .6).Tipped(20).InSlot(Props.Glow), Cylinder(.07, 1.2, Slate).At(0, -1.2, .1)];
 
     static Shape Lounger(Color color) =>
         [

@@ -28,7 +28,7 @@ sealed class OasisBazaar : Theme
                 plan.Workshop,
                 1.4,
                 Hex(0xFFF1DA),
-                i => Patch(i % 2 == 0 ? Hex(0xBFEBE0) : Hex(0xFBE0BA), Outlines.Star(8, .58, .44))
+                i => Patch(i % 2 == 0 ? Hex(0xD3F0E0) : Hex(0xFCE6C6), Outlines.Star(8, .58, .44))
             ),
             Floors.Border(plan.Workshop, .15, .2, Teal),
             plan.AtDoors(Props.DoorMat(Teal)),
@@ -59,16 +59,18 @@ sealed class OasisBazaar : Theme
                 .Paired()
                 .At(0, plan.Near),
             plan.Flanking(4.2, 4.6, i => Cycle(i, Tent(Red), Palace, Tent(Teal), Tent(Violet))),
-            plan.Beside(7, 4, i => Cycle(i, Dune, Cactus, Props.Palm, Dune, Props.Rock(Clay))),
+            plan.Beside(7, 4, i => Cycle(i, Dune, Cactus, Props.Palm, Camel, Dune, Props.Rock(Clay), Props.Palm)),
             plan.Between(plan.Near - 16, plan.Near - 8.5, 3.8, i => Cycle(i, Dune, Cactus, Dune, Props.Rock(Clay))),
-            plan.Across(plan.Kerb + 3.8, 3.7, i => Cycle(i, Tent(Red), Palace, Tent(Violet), Props.Palm, Tent(Teal))),
+            plan.Across(plan.Kerb + 1.5, 3.3, i => Cycle(i, Tent(Red), Palace, Tent(Violet), Props.Palm, Tent(Teal))),
             plan.Between(plan.Kerb + 6, plan.Kerb + 14, 4, _ => Dune),
         ];
 
     public override IEnumerable<Mover> Movers(ShopPlan plan) =>
-        [Traffic(Camel.Row(3, 2.4), plan.Kerb + 1, .9f, .46f), Traffic(Camel.Row(2, 2.4), plan.Kerb + 1, .9f, .96f)];
+        [.. Enumerable.Range(0, 3).Select(i => Traffic(Camel.Row(2, 2.2), plan.Kerb - .3, .9f, .46f + i / 3f))];
 
-    static Shape Dune => Dome(1, Hex(0xFAC582)).Scaled(2.2, .6, 1.4).Up(-.06);
+    static Shape Dune => [Hill.At(.7, .5), Hill.Scaled(.7).At(-.9, -.3)];
+
+    static Shape Hill => Lathe(Hex(0xF7BB74), (1.4, -.06), (.9, .25), (.4, .8), (0, .95)).Scaled(1.5, 1, 1);
 
     static Shape Cactus =>
         [

@@ -11,7 +11,7 @@ sealed class RoyalFlagship : Theme
     static readonly Color Hedge = Hex(0x3AA578);
 
     public override Color Ground => Hex(0x74CF98);
-    public override (Color, Color) Counter => (Violet, Lemon);
+    public override (Color, Color) Counter => (Carpet, Lemon);
     public override Shape Plant => [Props.Pot(Gold), Ball(.3, Hedge).Up(.7), Ball(.2, Hedge).Up(1.12)];
 
     public override Shape Landmark =>
@@ -27,8 +27,8 @@ sealed class RoyalFlagship : Theme
             Floors.Dotted(
                 plan.Lobby,
                 1.4,
-                Hex(0x9A7CE0),
-                i => i % 2 == 0 ? Emblems.PawPrint(Hex(0xB198EC)).Scaled(.6) : Floors.Diamond(.13, Gold)
+                Hex(0xB49CEE),
+                i => i % 2 == 0 ? Emblems.PawPrint(Hex(0xC8B5F5)).Scaled(.6) : Floors.Diamond(.13, Gold)
             ),
             Floors.Border(plan.Lobby, .2, .14, Gold),
             Floors.Dotted(

@@ -23,7 +23,7 @@ sealed class SnowyLodge : Theme
 
     public override Shape Flooring(ShopPlan plan) =>
         [
-            Floors.Tartan(plan.Lobby, .7, Hex(0xF59088), Hex(0xD9595E)),
+            Floors.Tartan(plan.Lobby, .7, Hex(0xFBB5A8), Hex(0xEC8582)),
             Floors.Planks(plan.Workshop, Hex(0xF8E2BE), Hex(0xEFD0A2)),
             Floors.Border(plan.Lobby, .12, .14, Cream),
             plan.AtDoors(Props.DoorMat(Needles)),

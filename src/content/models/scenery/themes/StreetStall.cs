@@ -38,12 +38,7 @@ sealed class StreetStall : Theme
                 i => Emblems.PawPrint(Pine).Scaled(.34).Turned(90).At(0, -.02, i % 2 * .4 - .2)
             ),
             plan.Beside(.3, 2, i => Cycle(i, Props.Daisies(White), Props.Tuft(Green), Props.Tuft(Green))),
-            plan.Between(
-                plan.Near - 2.6,
-                plan.Near - 1,
-                1.7,
-                i => Cycle(i, Props.Daisies(White), Props.Tuft(Green), Props.Daisies(Pink))
-            ),
+            plan.Across(plan.Near - 2, 3.2, i => Props.Daisies(Cycle(i, White, Pink)).At(1.6, 0)),
         ];
 
     public override Shape Building(ShopPlan plan) =>
@@ -80,7 +75,7 @@ sealed class StreetStall : Theme
                         Props.Bench(Coral),
                         Props.FloweringBush(Green, Lemon),
                         Props.Bench(Sky),
-                        [Props.Bush(Forest)]
+                        Props.FloweringBush(Forest, White)
                     )
             ),
             plan.Beside(
@@ -100,7 +95,9 @@ sealed class StreetStall : Theme
     public override IEnumerable<Mover> Movers(ShopPlan plan) =>
         [
             Traffic(Props.Car(Coral), plan.Kerb + 1.1, 4, .45f),
-            Traffic(Props.Car(Gold), plan.Kerb + 1.1, 4, .05f),
+            Traffic(Props.Car(Gold), plan.Kerb + 1.1, 4, .15f),
+            Traffic(Props.Car(Mint), plan.Kerb + 1.1, 4, .8f),
+            Traffic(Props.Car(Violet), plan.Kerb + 3, -5, .7f),
             Traffic(Props.Car(Sky), plan.Kerb + 3, -5, .2f),
             Swaying(Props.Balloons, plan.Right - .2, .6, plan.Far - .2),
             Swaying(Props.Balloons, plan.Left + .2, .6, plan.Far - .2),
@@ -115,9 +112,14 @@ sealed class StreetStall : Theme
 
     static Shape Pickets(double length, double height) =>
         [
-            Box(length, .22, .4, Pine, .04),
-            Box(length, .1, .14, Cream).Up(height * .55),
-            Cutout(.2, White, 0, (-.11, 0), (.11, 0), (.11, height - .2), (0, height - .08), (-.11, height - .2))
-                .Row((int)(length / .36), .36),
+            Box(length, .16, .44, Pine, .04),
+            Box(length, .08, .08, Oak).Up(height * .5),
+            Row(
+                (int)(length / .42),
+                .42,
+                i =>
+                    All(Cylinder(.13, height - .1, White), Dome(.13, White).Up(height - .1))
+                        .Painted(i % 2 == 0 ? White : Pink)
+            ),
         ];
 }
