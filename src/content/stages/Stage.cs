@@ -28,7 +28,8 @@ sealed class Stage(StageLayout layout)
             Counters(),
             Stations(),
             Customers(),
-            Staff(),
+            Staff().As(out GeneralStaffManager staff),
+            StarHelper.Build(location.Kind, plan.ShowSpot, staff),
         ];
 
     SceneObject Counters()

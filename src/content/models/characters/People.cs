@@ -71,9 +71,10 @@ static class People
 
     public static SceneObject Staff() => Person("Staff Model", Uniform, Aprons, Caps);
 
-    public static SceneObject PremiumWorker() => Person("Premium Model", [new(Violet)], PremiumOutfit, PremiumHat);
+    /// <summary>Always the same person.</summary>
+    public static SceneObject PremiumWorker() => Person("Premium Model", [new(Violet)], PremiumOutfit, PremiumHat, [Skins[1]], [Hairs[1]]);
 
-    static SceneObject Person(string name, Material[] clothes, Mesh[] outfits, Mesh[] headwear)
+    static SceneObject Person(string name, Material[] clothes, Mesh[] outfits, Mesh[] headwear, Material[]? skins = null, Material[]? hairs = null)
     {
         var torsos = Alternatives("Outfit", outfits);
         var hats = Alternatives("Headwear", headwear);
@@ -104,9 +105,9 @@ static class People
                 {
                     materialGroups =
                     [
-                        Group("Skin", Slots.Skin, Skins, [face, .. arms]),
+                        Group("Skin", Slots.Skin, skins ?? Skins, [face, .. arms]),
                         Group("Outfit", Slots.Outfit, clothes, [.. torsos, .. arms, .. hats]),
-                        Group("Hair", Slots.Hair, Hairs, hats),
+                        Group("Hair", Slots.Hair, hairs ?? Hairs, hats),
                     ],
                     objectGroups =
                     [

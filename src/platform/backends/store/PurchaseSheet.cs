@@ -16,7 +16,7 @@ static class PurchaseSheet
                 "Purchase Sheet",
                 Heading("Test purchase"),
                 Item(product),
-                Paragraph("This store is a local stand-in. No money is charged."),
+                Paragraph("This store is a local stand-in.\nNo money is charged."),
                 Button("Buy", overlay.Closing(buy), primary: true),
                 Button("Cancel", overlay.Closing(cancel))
             );

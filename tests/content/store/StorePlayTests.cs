@@ -1,0 +1,200 @@
+using Gameplay.Staff;
+using PetShop.Backends;
+using PetShop.Game;
+using Quib.General;
+using Quib.Purchasing;
+using Quib.Save;
+
+namespace PetShop.Tests;
+
+public sealed class StorePlayTests
+{
+    const int StartingGems = 10;
+
+    static double Gems => CurrencyWallet.Hard.CurrentAmount;
+
+    static List<BaseStaffMember> Helpers =>
+        [.. Scenes.Find<GeneralStaffManager>()!.CurrentStaff.Where(staff => staff.Object.Find("Premium Model") is not null)];
+
+    [Theory]
+    [InlineData("50 Gems", 50, 0)]
+    [InlineData("Star Helper", 0, 1)]
+    public void A_paid_purchase_is_granted_exactly_once_whenever_the_game_is_killed(string item, int gems, int helpers)
+    {
+        using var phone = new TestPhone();
+        List<Dictionary<string, string>> disks = [];
+        phone.Run(
+            _ =>
+            {
+                // Subscribed before the game's own listeners, and again after them, so that no write escapes.
+                PreferenceStore.Flushed += () => disks.Add(ReadDisk(phone));
+                Log.Written += (_, _) => disks.Add(ReadDisk(phone));
+            },
+            game =>
+            {
+                PreferenceStore.Flushed += () => disks.Add(ReadDisk(phone));
+                OpenStore(game);
+                disks.Clear();
+                game.Tap($"Buy {item}").Tap("Buy").Wait(1).SendToBackground();
+            }
+        );
+
+        List<string> stages = [];
+        foreach (var disk in disks.DistinctBy(files => string.Concat(files.Values)))
+        {
+            string ledger = disk.SingleOrDefault(file => file.Key.Contains("ledger")).Value ?? "";
+            int paid = ledger == "" ? 0 : 1;
+            stages.Add(paid == 0 ? "unpaid" : ledger.Contains("true") ? "finished" : disk["preferences.json"].Contains("ORDER-") ? "saved" : "paid");
+
+            using var killed = new TestPhone();
+            foreach (var (name, text) in disk)
+                killed.WriteFile(name, text);
+            for (int restart = 0; restart < 2; restart++)
+                Assert.Equal(
+                    (StartingGems + paid * gems, paid * helpers, paid),
+                    killed.Read(static game => { game.Wait(3); return (Gems, Helpers.Count, PurchasingManager.PlayerPurchaseHistory.purchasedProductIds.Count); })
+                );
+            Assert.DoesNotContain(ReadDisk(killed).Values, text => text.Contains("\"isFinished\": false"));
+        }
+        Assert.Equal(["unpaid", "paid", "saved", "finished"], stages.Distinct());
+    }
+
+    [Fact]
+    public void A_purchase_stays_unfinished_while_its_grant_cannot_be_written()
+    {
+        using var phone = new TestPhone();
+        phone.Run(static game =>
+        {
+            OpenStore(game).Tap("Buy 50 Gems").Frames(2);
+            Directory.CreateDirectory(game.Phone.PathOf("preferences.json.tmp"));
+            game.Tap("Buy").Frames(2);
+            Assert.Equal(StartingGems + 50, Gems);
+            Assert.NotEmpty(game.TakeErrors());
+        });
+        Directory.Delete(phone.PathOf("preferences.json.tmp"));
+
+        phone.Run(static game => game.WaitUntil(() => Gems == StartingGems + 50, 1));
+    }
+
+    [Fact]
+    public void A_purchase_that_arrives_while_a_save_is_restored_is_granted_to_the_restored_game() =>
+        TestPhone.RunOnce(static game =>
+        {
+            var cloudCopy = Snapshot();
+            StoreService.AnswerDelay = 1;
+            OpenStore(game).Tap("Buy 50 Gems").Tap("Buy");
+
+            SaveStateManager.LoadSaveState(cloudCopy, new(2, ""), null);
+            game.Wait(4);
+
+            Assert.Equal(StartingGems + 50, Gems);
+            Assert.Single(PurchasingManager.PlayerPurchaseHistory.purchasedProductIds);
+        });
+
+    [Fact]
+    public void Too_few_gems_offer_the_pack_that_is_enough_and_the_golden_paw_lasts_as_long_as_the_save()
+    {
+        using var phone = new TestPhone();
+        phone.Run(static game =>
+        {
+            OpenStore(game).Tap("Buy Golden Paw").Wait(0.5);
+            Assert.Contains(game.Texts, text => text.EndsWith("110 more"));
+            game.Tap("Buy 175 Gems").Tap("Buy").Wait(2);
+            Assert.False(game.Shows("Not Enough Gems"));
+            Assert.Equal(
+                PurchasingTests.SentParameters(game, "purchase")[4],
+                PurchasingTests.SentParameters(game, "currency_earn")[3]
+            );
+
+            game.Tap("Buy Golden Paw").Wait(2);
+            Assert.Equal((65, 2), (Gems, IncomeMultiplierHandler.TotalMultiplier));
+            Assert.False(game.Shows("Buy Golden Paw"));
+            game.SendToBackground();
+        });
+        phone.Run(static game =>
+        {
+            Assert.Equal((65, 2), (Gems, IncomeMultiplierHandler.TotalMultiplier));
+            var cloudCopy = Snapshot();
+
+            ResetGameHandler.ResetGame(wipeData: true);
+            OpenStore(game.Wait(1));
+            Assert.Equal((StartingGems, 1), (Gems, IncomeMultiplierHandler.TotalMultiplier));
+            Assert.True(game.Shows("Buy Golden Paw"));
+
+            SaveStateManager.LoadSaveState(cloudCopy, null, null);
+            game.Wait(1);
+            Assert.Equal((65, 2, 2.99f), (Gems, IncomeMultiplierHandler.TotalMultiplier, PurchasingManager.PlayerTotalSpend));
+        });
+    }
+
+    [Fact]
+    public void The_shortfall_picks_the_smallest_pack_that_covers_it_or_else_the_largest() =>
+        TestPhone.RunOnce(static game =>
+        {
+            var screen = Scenes.FindAll<ContextualHardCurrencyOfferScreen>(includeInactive: true).Single();
+            foreach (var (missing, expected) in new[] { (1, 50), (50, 50), (51, 175), (5000, 1200) })
+            {
+                screen.ShowOffer(missing);
+                Assert.Equal(expected, screen.packs.Single(pack => pack.Holder.ActiveSelf).Amount);
+            }
+        });
+
+    [Fact]
+    public void The_helper_is_hired_from_the_podium_and_works_in_every_shop_once()
+    {
+        using var phone = new TestPhone();
+        phone.Run(static game =>
+        {
+            var podium = Scenes.Find<IAPWorkerHandler>()!;
+            game.Tap("OpenShop").Wait(1).Tap(Camera.Main!.WorldToScreenPoint(podium.Transform.Position + Vector3.UnitY).AsVector2());
+            game.Tap("Buy Star Helper").Tap("Buy").Wait(1);
+            Assert.False(game.Shows("Star Helper") || podium.previewModel.ActiveSelf);
+            Assert.Empty(Helpers);
+
+            game.Wait(1.5);
+            for (int stage = 1; stage <= 10; stage++)
+            {
+                game.GoToStage(stage).GrantEverything().RevealCrates();
+var helper = Assert.Single(Helpers);
+                game.WaitUntil(() => helper.HeldItem is not null, 120);
+            }
+        });
+        phone.Run(static game =>
+        {
+            Assert.Single(Helpers);
+            Assert.True(game.Tap("OpenStore").Wait(0.5).Shows("Hired"));
+            ResetGameHandler.ResetGame(wipeData: true);
+            game.Wait(1).SendToBackground();
+            Assert.Single(Helpers);
+        });
+        phone.Run(
+            static _ => StoreService.AnswerDelay = 600,
+            static _ => Assert.Single(Helpers)
+        );
+
+        // After a reinstall only the store remembers, and it is slow.
+        File.Delete(phone.PathOf("preferences.json"));
+        phone.Run(
+            static _ => StoreService.AnswerDelay = 5,
+            static game =>
+            {
+                Assert.Empty(Helpers);
+                OpenStore(game);
+                Assert.False(game.Shows("$0.99"));
+                Assert.True(game.Wait(5).Shows("$0.99"));
+                Assert.Single(Helpers);
+            }
+        );
+    }
+
+    static GameRun OpenStore(GameRun game) => game.Tap("OpenShop").Tap("OpenStore").Wait(0.5);
+
+    static SaveState Snapshot() => Quib.Serializer.Deserialize<SaveState>(SaveStateManager.GetCurrentSaveStateSerialized());
+
+    static Dictionary<string, string> ReadDisk(TestPhone phone) =>
+        Directory
+            .EnumerateFiles(phone.ProfileFolder, "*", SearchOption.AllDirectories)
+            .Where(path => Path.GetFileName(path) is "device-id" or "preferences.json" || path.Contains("ledger"))
+            .Order()
+            .ToDictionary(path => Path.GetRelativePath(phone.ProfileFolder, path), File.ReadAllText);
+}
