@@ -45,7 +45,9 @@ static class StarHelper
     public static SceneObject Build(ShopKind kind, Vector2 spot, GeneralStaffManager staffManager)
     {
         var worker = Cast.Worker(kind);
-        worker.modelHolder.Object.Containing(People.PremiumWorker());
+
+        // The worker takes the place of the figure that has just landed, so must not pop in.
+        worker.modelHolder.Object.Containing(People.PremiumWorker()).Require<ClipPlayer>().playOnEnable = false;
 
         var arrival = Object(
                 "Arrival",

@@ -23,7 +23,10 @@ sealed class RewardFlash : SceneComponent
                 "RewardFlash",
                 Box(default, 36).Tinted(Tone.Violet).Edged(Color.White, 6).Solid(),
                 Showcase(220, Picture(null, 164).As(out flash.picture)).Pinned(Pin.Center, 0, 30),
-                Lettering(size: 38, on: Tone.Violet).Wide(50, margin: 18).Pinned(Pin.Bottom, 0, 22).As(out flash.caption)
+                Lettering(size: 38, on: Tone.Violet)
+                    .Wide(50, margin: 18)
+                    .Pinned(Pin.Bottom, 0, 22)
+                    .As(out flash.caption)
             )
             .Sized(330)
             .Over(Shadow(36).Filling(-14))

@@ -6,7 +6,7 @@ using static PetShop.Content.Ui;
 namespace PetShop.Content;
 
 /// <summary>The store, and the two popups that sell one thing of it: the gems that are missing, and the worker.</summary>
-sealed class StoreScreens(RewardFlash flash)
+sealed class StoreScreens(RewardFlash flash, Shower coinShower, Shower gemShower)
 {
     const string NoPrice = "···";
 
@@ -20,8 +20,9 @@ sealed class StoreScreens(RewardFlash flash)
 
     public SceneObject Opener() => RailButton("OpenStore", Icons.Store, Localized(LocIdsStore.StorePanelHeader), Open);
 
-    public SceneObject Build(GemOffers offers)
+    public SceneObject Build()
     {
+        var offers = new GemOffers(flash, coinShower);
         var workerTaps = new IAPWorkerClickListener();
         workerTaps.onIAPWorkerClicked.Add(workerPopup.ShowPopup);
 
@@ -43,7 +44,10 @@ sealed class StoreScreens(RewardFlash flash)
             Tone.Pink,
             WorkerBanner(),
             Section("Offers", Grid(3, 204, offers.Tiles(OfferGems)), Balance()),
-            Section(Localized(LocIdsStore.StorePanelSectionHeader01), Grid(2, 122, StoreCatalogue.Packs.Select(PackTile)))
+            Section(
+                Localized(LocIdsStore.StorePanelSectionHeader01),
+                Grid(2, 122, StoreCatalogue.Packs.Select(PackTile))
+            )
         );
 
     static SceneObject Section(string title, SceneObject tiles, params SceneObject[] beside) =>
@@ -102,7 +106,12 @@ sealed class StoreScreens(RewardFlash flash)
 
     SceneObject ShortfallOffer()
     {
-        shortfall.packs = [.. StoreCatalogue.Packs.Select((pack, i) => new ContextualHardCurrencyOfferScreen.PackInfo(pack.Gems, PackOffer(pack, i)))];
+        shortfall.packs =
+        [
+            .. StoreCatalogue.Packs.Select(
+                (pack, i) => new ContextualHardCurrencyOfferScreen.PackInfo(pack.Gems, PackOffer(pack, i))
+            ),
+        ];
         return Popup(
             shortfall,
             Localized(LocIdsStore.NotenoughgemsPanelHeader),
@@ -126,15 +135,16 @@ sealed class StoreScreens(RewardFlash flash)
         shortfall.ShowOffer(missing);
     }
 
-    SceneObject WorkerOffer() => Popup(
-                workerPopup,
-                Localized(LocIdsStore.PremiumworkerUnlockPanelHeader),
-                Tone.Violet,
-                Showcase(240, Picture(Icons.PremiumWorker, 200)),
-                Perk(Icons.Heart, LocIdsStore.PremiumworkerUnlockPanelBody01),
-                Perk(Icons.Store, LocIdsStore.PremiumworkerUnlockPanelBody02),
-                MoneyButton(StoreCatalogue.Worker, 30).Sized(260, 68)
-            );
+    SceneObject WorkerOffer() =>
+        Popup(
+            workerPopup,
+            Localized(LocIdsStore.PremiumworkerUnlockPanelHeader),
+            Tone.Violet,
+            Showcase(240, Picture(Icons.PremiumWorker, 200)),
+            Perk(Icons.Heart, LocIdsStore.PremiumworkerUnlockPanelBody01),
+            Perk(Icons.Store, LocIdsStore.PremiumworkerUnlockPanelBody02),
+            MoneyButton(StoreCatalogue.Worker, 30).Sized(260, 68)
+        );
 
     static SceneObject Perk(Sprite icon, string textId) =>
         Row(78, 14, Picture(icon, 50), Body(Localized(textId)).LeftAligned().Tinted(Palette.Ink))
@@ -144,13 +154,21 @@ sealed class StoreScreens(RewardFlash flash)
     static SceneObject MoneyButton(StoreItem item, float size = 23) =>
         Button($"Buy {item.Title}", Tone.Green, null, Lettering(NoPrice, size, Tone.Green).As(out UiText price))
             .As(out UiButton button)
-            .With(new IAPPurchaseButton { iapID = item.Id, priceLabel = price, button = button });
+            .With(
+                new IAPPurchaseButton
+                {
+                    iapID = item.Id,
+                    priceLabel = price,
+                    button = button,
+                }
+            );
 
     void Cheer(double gems)
     {
         Dismiss(shortfall);
         int index = Array.FindIndex(StoreCatalogue.Packs, pack => pack.Gems == gems);
         flash.Show(Icons.GemPacks[index], $"+{gems} Gems", withConfetti: true);
+        gemShower.Pour(5 + index, flash.Transform.Position);
     }
 
     static void Dismiss(params UiScreen[] screens)

@@ -1,5 +1,6 @@
 using Gameplay.Staff;
 using PetShop.Backends;
+using PetShop.Content;
 using PetShop.Game;
 using Quib.General;
 using Quib.Purchasing;
@@ -14,7 +15,11 @@ public sealed class StorePlayTests
     static double Gems => CurrencyWallet.Hard.CurrentAmount;
 
     static List<BaseStaffMember> Helpers =>
-        [.. Scenes.Find<GeneralStaffManager>()!.CurrentStaff.Where(staff => staff.Object.Find("Premium Model") is not null)];
+        [
+            .. Scenes
+                .Find<GeneralStaffManager>()!
+                .CurrentStaff.Where(staff => staff.Object.Find("Premium Model") is not null),
+        ];
 
     [Theory]
     [InlineData("50 Gems", 50, 0)]
@@ -44,7 +49,12 @@ public sealed class StorePlayTests
         {
             string ledger = disk.SingleOrDefault(file => file.Key.Contains("ledger")).Value ?? "";
             int paid = ledger == "" ? 0 : 1;
-            stages.Add(paid == 0 ? "unpaid" : ledger.Contains("true") ? "finished" : disk["preferences.json"].Contains("ORDER-") ? "saved" : "paid");
+            stages.Add(
+                paid == 0 ? "unpaid"
+                : ledger.Contains("true") ? "finished"
+                : disk["preferences.json"].Contains("ORDER-") ? "saved"
+                : "paid"
+            );
 
             using var killed = new TestPhone();
             foreach (var (name, text) in disk)
@@ -52,7 +62,11 @@ public sealed class StorePlayTests
             for (int restart = 0; restart < 2; restart++)
                 Assert.Equal(
                     (StartingGems + paid * gems, paid * helpers, paid),
-                    killed.Read(static game => { game.Wait(3); return (Gems, Helpers.Count, PurchasingManager.PlayerPurchaseHistory.purchasedProductIds.Count); })
+                    killed.Read(static game =>
+                    {
+                        game.Wait(3);
+                        return (Gems, Helpers.Count, PurchasingManager.PlayerPurchaseHistory.purchasedProductIds.Count);
+                    })
                 );
             Assert.DoesNotContain(ReadDisk(killed).Values, text => text.Contains("\"isFinished\": false"));
         }
@@ -123,9 +137,62 @@ public sealed class StorePlayTests
 
             SaveStateManager.LoadSaveState(cloudCopy, null, null);
             game.Wait(1);
-            Assert.Equal((65, 2, 2.99f), (Gems, IncomeMultiplierHandler.TotalMultiplier, PurchasingManager.PlayerTotalSpend));
+            Assert.Equal(
+                (65, 2, 2.99f),
+                (Gems, IncomeMultiplierHandler.TotalMultiplier, PurchasingManager.PlayerTotalSpend)
+            );
         });
     }
+
+    [Fact]
+    public void The_boost_and_the_coins_give_what_their_tiles_say_and_a_boost_that_would_be_wasted_is_not_sold() =>
+        TestPhone.RunOnce(static game =>
+        {
+            OpenStore(game).Tap("Buy Boost").Wait(2);
+            Assert.Equal((0, 2), (Gems, IncomeMultiplierHandler.TotalMultiplier));
+            Assert.InRange(IncomeBoost.TimeLeft.TotalMinutes, 29.9, 30);
+
+            UpgradeManager.AddProductLevels(0, 10);
+            game.Frames(2);
+            CurrencyWallet.Hard.SetCurrency(100);
+            double pile = Math.Floor(ShopIncome.PerSecond * 15 * 60);
+            double coins = CurrencyWallet.Soft.CurrentAmount;
+            Assert.Contains(game.Texts, text => text.EndsWith(CurrencyHelper.CurrencyToString(pile)));
+            game.Tap("Buy Coin Pile");
+            Assert.Equal((85, coins + pile), (Gems, CurrencyWallet.Soft.CurrentAmount));
+
+            IncomeBoost.Start(TimeSpan.FromHours(11.25));
+            Assert.False(game.Wait(2).Shows("Buy Boost"));
+        });
+
+    [Fact]
+    public void The_helper_for_sale_takes_no_tap_from_a_station_or_a_crate() =>
+        TestPhone.RunOnce(static game =>
+        {
+            for (int stage = 1; stage <= 10; stage++)
+            {
+                game.GoToStage(stage).GrantEverything();
+                var podium = Scenes.Find<IAPWorkerHandler>()!;
+                var others = Scenes
+                    .FindAll<Collider>()
+                    .FindAll(collider => collider.IsRunning && !podium.CheckContainsTransform(collider.Transform));
+                Assert.All(
+                    others,
+                    other =>
+                        Assert.False(
+                            podium.CheckContainsTransform(TappedAt(other.Transform.Position + new Vector3(0, 0.3f, 0)))
+                        )
+                );
+                Assert.True(
+                    podium.CheckContainsTransform(TappedAt(podium.Transform.Position + new Vector3(0, 1.6f, 0)))
+                );
+            }
+
+            static Transform? TappedAt(Vector3 point) =>
+                Physics
+                    .Raycast(Camera.Main!.ScreenPointToRay(Camera.Main.WorldToScreenPoint(point).AsVector2()))
+                    ?.Transform;
+        });
 
     [Fact]
     public void The_shortfall_picks_the_smallest_pack_that_covers_it_or_else_the_largest() =>
@@ -146,7 +213,9 @@ public sealed class StorePlayTests
         phone.Run(static game =>
         {
             var podium = Scenes.Find<IAPWorkerHandler>()!;
-            game.Tap("OpenShop").Wait(1).Tap(Camera.Main!.WorldToScreenPoint(podium.Transform.Position + Vector3.UnitY).AsVector2());
+            game.Tap("OpenShop")
+                .Wait(1)
+                .Tap(Camera.Main!.WorldToScreenPoint(podium.Transform.Position + Vector3.UnitY).AsVector2());
             game.Tap("Buy Star Helper").Tap("Buy").Wait(1);
             Assert.False(game.Shows("Star Helper") || podium.previewModel.ActiveSelf);
             Assert.Empty(Helpers);
@@ -155,7 +224,7 @@ public sealed class StorePlayTests
             for (int stage = 1; stage <= 10; stage++)
             {
                 game.GoToStage(stage).GrantEverything().RevealCrates();
-var helper = Assert.Single(Helpers);
+                var helper = Assert.Single(Helpers);
                 game.WaitUntil(() => helper.HeldItem is not null, 120);
             }
         });
@@ -167,10 +236,7 @@ var helper = Assert.Single(Helpers);
             game.Wait(1).SendToBackground();
             Assert.Single(Helpers);
         });
-        phone.Run(
-            static _ => StoreService.AnswerDelay = 600,
-            static _ => Assert.Single(Helpers)
-        );
+        phone.Run(static _ => StoreService.AnswerDelay = 600, static _ => Assert.Single(Helpers));
 
         // After a reinstall only the store remembers, and it is slow.
         File.Delete(phone.PathOf("preferences.json"));
@@ -189,7 +255,8 @@ var helper = Assert.Single(Helpers);
 
     static GameRun OpenStore(GameRun game) => game.Tap("OpenShop").Tap("OpenStore").Wait(0.5);
 
-    static SaveState Snapshot() => Quib.Serializer.Deserialize<SaveState>(SaveStateManager.GetCurrentSaveStateSerialized());
+    static SaveState Snapshot() =>
+        Quib.Serializer.Deserialize<SaveState>(SaveStateManager.GetCurrentSaveStateSerialized());
 
     static Dictionary<string, string> ReadDisk(TestPhone phone) =>
         Directory

@@ -72,9 +72,17 @@ static class People
     public static SceneObject Staff() => Person("Staff Model", Uniform, Aprons, Caps);
 
     /// <summary>Always the same person.</summary>
-    public static SceneObject PremiumWorker() => Person("Premium Model", [new(Violet)], PremiumOutfit, PremiumHat, [Skins[1]], [Hairs[1]]);
+    public static SceneObject PremiumWorker() =>
+        Person("Premium Model", [new(Violet)], PremiumOutfit, PremiumHat, [Skins[1]], [Hairs[1]]);
 
-    static SceneObject Person(string name, Material[] clothes, Mesh[] outfits, Mesh[] headwear, Material[]? skins = null, Material[]? hairs = null)
+    static SceneObject Person(
+        string name,
+        Material[] clothes,
+        Mesh[] outfits,
+        Mesh[] headwear,
+        Material[]? skins = null,
+        Material[]? hairs = null
+    )
     {
         var torsos = Alternatives("Outfit", outfits);
         var hats = Alternatives("Headwear", headwear);

@@ -20,7 +20,9 @@ static class Icons
     public static readonly Sprite EmptyStar = Icon(() => Emblems.Star(Mist));
     public static readonly Sprite Heart = Icon(() => Emblems.Heart(Rose));
     public static readonly Sprite Paw = Icon(() => Emblems.Paw(Rose));
-    public static readonly Sprite GoldenPaw = Icon(() => [Emblems.Paw(Gold).Leaned(10), Emblems.Sparkle(Lemon).Scaled(.42).At(.42, -.26, -1)]);
+    public static readonly Sprite GoldenPaw = Icon(() =>
+        [Emblems.Paw(Gold).Leaned(10), Emblems.Sparkle(Lemon).Scaled(.42).At(.42, -.26, -1)]
+    );
 
     /// <summary>Points up, with the tip of its finger at the top, a third of the way across.</summary>
     public static readonly Sprite Hand = Icon(() => Outlined(IconShapes.Hand));

@@ -16,7 +16,7 @@ static class MainInterface
         var counters = Counters.Bar(out var gems, out var coins, out var stars, out var starButton);
         var flights = Flights
             .Build(gems, stars, out var gemSpawner, out var starSpawner)
-            .Containing(Confetti(out var shower));
+            .Containing(Confetti(out var shower), RewardFlash.Build(shower, out var flash));
         var coinShower = flights.ShowerOf(Icons.Coin, coins, SoundNames.Coin);
         var gemShower = flights.ShowerOf(Icons.Gem, gems, SoundNames.Gem);
         var stationPanel = StationPanel.Build(starSpawner, out var panel, out var starBurst);
@@ -24,12 +24,14 @@ static class MainInterface
         var stagePopup = StageCompleteScreen.Build(out var nextStage, out var curtain);
         var optionsPopup = OptionsPopup.Build(out var optionsButton);
         var giftPopup = DailyGift.Build(gemShower, out var giftButton);
+        var store = new StoreScreens(flash, coinShower, gemShower);
         var unlockButton = UnlockScreen.Opener(unlocks);
 
+        counters.Find("Gems")!.Tappable(store.Open);
         starButton.onClick.Add(nextStage.DisplayEventFriendly);
 
         var leftRail = Rail(Pin.TopLeft, optionsButton);
-        var rightRail = Rail(Pin.TopRight, giftButton);
+        var rightRail = Rail(Pin.TopRight, store.Opener(), giftButton);
         var popups = Overlay(
             "Popups",
             UiLayer.Popups,
@@ -37,6 +39,7 @@ static class MainInterface
             stagePopup,
             optionsPopup,
             giftPopup,
+            store.Build(),
             WelcomeBack.Build(coinShower)
         );
         foreach (var screen in popups.GetAllInChildren<UiScreen>(includeInactive: true))

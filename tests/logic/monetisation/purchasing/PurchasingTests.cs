@@ -17,32 +17,59 @@ public sealed class PurchasingTests
         Run(static game =>
         {
             StoreProduct? granted = null;
-            AppFocusMethodBroadcaster.OnAppFocusAction += (focus, method) => heard.Add($"{focus} {method?.TriggerMethod}");
-            PurchasingManager.PurchaseTransactionGeneratedAction += _ => heard.Add($"transaction {PurchasingManager.PlayerTotalSpend}");
+            AppFocusMethodBroadcaster.OnAppFocusAction += (focus, method) =>
+                heard.Add($"{focus} {method?.TriggerMethod}");
+            PurchasingManager.PurchaseTransactionGeneratedAction += _ =>
+                heard.Add($"transaction {PurchasingManager.PlayerTotalSpend}");
             PurchasingManager.PurchasingStateChangedAction += () => heard.Add("state");
-            PurchasingManager.PurchasedProductAction += product => heard.Add($"granted {granted = product}, overlay {LoadingScreenController.IsDisplaying}");
+            PurchasingManager.PurchasedProductAction += product =>
+                heard.Add($"granted {granted = product}, overlay {LoadingScreenController.IsDisplaying}");
 
             Begin("treat");
             Assert.True(LoadingScreenController.IsDisplaying);
             Assert.True(game.Wait(0.3).Shows("$1.50"));
             game.Tap("Buy").Frames(2);
 
-            Assert.Equal(["False purchase", "True purchase", "transaction 2", "state", "treat success", "granted treat.android, overlay False"], heard);
+            Assert.Equal(
+                [
+                    "False purchase",
+                    "True purchase",
+                    "transaction 2",
+                    "state",
+                    "treat success",
+                    "granted treat.android, overlay False",
+                ],
+                heard
+            );
             Assert.True(ReceiptHelper.TryCreateReceiptFromStoreReceipt(granted!.Receipt, out var receipt));
             string token = receipt.PayloadAndroid.Json.purchaseToken!;
             Assert.Equal(
                 [
-                    "product_id=treat.android", "currency=USD", "value=1.5", "purchase_origin=test", $"transaction_id={granted.TransactionId}",
-                    "receipt_value=1.50", "receipt_currency=USD", $"purchase_token_chunk_1={token[..100]}", $"purchase_token_chunk_2={token[100..]}",
+                    "product_id=treat.android",
+                    "currency=USD",
+                    "value=1.5",
+                    "purchase_origin=test",
+                    $"transaction_id={granted.TransactionId}",
+                    "receipt_value=1.50",
+                    "receipt_currency=USD",
+                    $"purchase_token_chunk_1={token[..100]}",
+                    $"purchase_token_chunk_2={token[100..]}",
                 ],
                 SentParameters(game, "purchase")
             );
-            Assert.Contains(game.LogLines, line => line.Contains($"Receipt: {{\"Store\":\"LocalStore\",\"TransactionID\":\"{granted.TransactionId}"));
+            Assert.Contains(
+                game.LogLines,
+                line =>
+                    line.Contains($"Receipt: {{\"Store\":\"LocalStore\",\"TransactionID\":\"{granted.TransactionId}")
+            );
             foreach (string secret in new[] { token[..20], token[^20..], receipt.Signature! })
                 Assert.DoesNotContain(secret, string.Concat(game.LogLines));
 
             Buy(game, "treat");
-            Assert.Equal(["treat.android", "treat.android"], PurchasingManager.PlayerPurchaseHistory.purchasedProductIds);
+            Assert.Equal(
+                ["treat.android", "treat.android"],
+                PurchasingManager.PlayerPurchaseHistory.purchasedProductIds
+            );
             Assert.Equal(4, PurchasingManager.PlayerTotalSpend);
             Assert.False(PurchasingManager.HasPurchasedProduct("treat"));
             Assert.Equal(
@@ -57,7 +84,11 @@ public sealed class PurchasingTests
     [InlineData("treat", "Buy", "PaymentDeclined")]
     [InlineData("unlisted", null, "ProductUnavailable")]
     [InlineData("unknown", null, "ProductUnavailable")]
-    public void A_purchase_that_does_not_go_through_grants_nothing_and_leaves_the_way_free(string product, string? press, string reason) =>
+    public void A_purchase_that_does_not_go_through_grants_nothing_and_leaves_the_way_free(
+        string product,
+        string? press,
+        string reason
+    ) =>
         Run(game =>
         {
             StoreService.NextFailure = PurchaseFailureReason.PaymentDeclined;
@@ -130,7 +161,10 @@ public sealed class PurchasingTests
             },
             static game =>
             {
-                Assert.Equal(3, game.Wait(11).TakeErrors().Count(error => error.EndsWith("Purchaser failed to initialize")));
+                Assert.Equal(
+                    3,
+                    game.Wait(11).TakeErrors().Count(error => error.EndsWith("Purchaser failed to initialize"))
+                );
                 Assert.True(PurchasingManager.HasPurchasedProduct("collar"));
                 Assert.All(PurchasingManager.GetAllProducts(), Assert.Null);
                 Begin("treat");
@@ -139,7 +173,10 @@ public sealed class PurchasingTests
                 StoreService.IsReachable = true;
                 game.WaitUntil(() => PurchasingManager.IsInitialized, 5);
                 var club = Assert.Single(PurchasingManager.GetAllSubscriptionInfos());
-                Assert.Equal(("club", SubscribedState.True, 23), (club.ProductId, club.IsSubscribed, club.RemainingTime.Hours));
+                Assert.Equal(
+                    ("club", SubscribedState.True, 23),
+                    (club.ProductId, club.IsSubscribed, club.RemainingTime.Hours)
+                );
 
                 Begin("collar");
                 game.Tap("OK");
@@ -195,7 +232,14 @@ public sealed class PurchasingTests
             static game =>
             {
                 game.WaitUntil(() => PurchasingManager.IsInitialized);
-                foreach (string[] presses in (string[][])[["User Cancelled"], ["Fail", "Validation Error", "OK"], ["Success"]])
+                foreach (
+                    string[] presses in (string[][])
+                        [
+                            ["User Cancelled"],
+                            ["Fail", "Validation Error", "OK"],
+                            ["Success"],
+                        ]
+                )
                 {
                     Begin("collar");
                     Array.ForEach(presses, press => game.Tap(press).Wait(0.6));
@@ -203,7 +247,10 @@ public sealed class PurchasingTests
 
                 Assert.Equal(["collar cancel", "collar fail", "collar success"], heard);
                 Assert.False(PurchasingManager.HasPurchasedProduct("collar"));
-                Assert.Equal(["receipt_value=null", "receipt_currency=null", "purchase_token=null"], SentParameters(game, "purchase")[5..]);
+                Assert.Equal(
+                    ["receipt_value=null", "receipt_currency=null", "purchase_token=null"],
+                    SentParameters(game, "purchase")[5..]
+                );
             }
         );
 
@@ -252,7 +299,17 @@ public sealed class PurchasingTests
             var shop = scene.Add(
                 new ExamplePurchasingController
                 {
-                    rowTemplate = new(() => new SceneObject().With(new ExampleUiElementPurchaseProduct { productIdText = Label(), priceText = Label(), purchasedText = Label(), buyButton = Content.Ui.Element("").Add<UiButton>() })),
+                    rowTemplate = new(() =>
+                        new SceneObject().With(
+                            new ExampleUiElementPurchaseProduct
+                            {
+                                productIdText = Label(),
+                                priceText = Label(),
+                                purchasedText = Label(),
+                                buyButton = Content.Ui.Element("").Add<UiButton>(),
+                            }
+                        )
+                    ),
                     rowParent = scene.Transform,
                     statusText = Label(),
                     totalSpendText = Label(),
@@ -261,7 +318,16 @@ public sealed class PurchasingTests
             var subscriptions = scene.Add(
                 new ExampleSubscriptionController
                 {
-                    rowTemplate = new(() => new SceneObject().With(new ExampleUiElementSubscriptionProduct { productIdText = Label(), subscribedText = Label(), timeLeftText = Label() })),
+                    rowTemplate = new(() =>
+                        new SceneObject().With(
+                            new ExampleUiElementSubscriptionProduct
+                            {
+                                productIdText = Label(),
+                                subscribedText = Label(),
+                                timeLeftText = Label(),
+                            }
+                        )
+                    ),
                     rowParent = scene.Transform,
                     emptyListObject = new(),
                 }
@@ -274,9 +340,15 @@ public sealed class PurchasingTests
                 game.Tap("Buy").Frames(2);
             }
 
-            Assert.Equal(("Purchased: club", "Player Total Spend: 14"), (shop.statusText.Text, shop.totalSpendText.Text));
+            Assert.Equal(
+                ("Purchased: club", "Player Total Spend: 14"),
+                (shop.statusText.Text, shop.totalSpendText.Text)
+            );
             Assert.Equal([true, false, true, true], rows.Select(row => row.buyButton.Object.ActiveSelf));
-            Assert.StartsWith("Sub time left: 720h", scene.GetInChildren<ExampleUiElementSubscriptionProduct>()!.timeLeftText.Text);
+            Assert.StartsWith(
+                "Sub time left: 720h",
+                scene.GetInChildren<ExampleUiElementSubscriptionProduct>()!.timeLeftText.Text
+            );
             Assert.False(subscriptions.emptyListObject.ActiveSelf);
 
             static UiText Label() => Content.Ui.Element("").Add<UiText>();
@@ -302,17 +374,35 @@ public sealed class PurchasingTests
         ProductDefinition[] catalogue =
         [
             treat,
-            new() { id = "collar", productType = ProductType.NonConsumable, basePrice = 5 },
-            new() { id = "club", productType = ProductType.Subscription, basePrice = 9 },
+            new()
+            {
+                id = "collar",
+                productType = ProductType.NonConsumable,
+                basePrice = 5,
+            },
+            new()
+            {
+                id = "club",
+                productType = ProductType.Subscription,
+                basePrice = 9,
+            },
             new() { id = "unlisted" },
         ];
-        launch.WithoutShop().WithResource("Quib/PurchaserSettings", () => new PurchaserSettings { productDefinitions = catalogue });
+        launch
+            .WithoutShop()
+            .WithResource("Quib/PurchaserSettings", () => new PurchaserSettings { productDefinitions = catalogue });
         foreach (string id in new[] { "treat.android", "collar", "club" })
             StoreService.Listings[id] = new(id, 1.5m);
     }
 
     static void Begin(string id) =>
-        PurchasingManager.PurchaseProduct(id, "test", () => heard.Add($"{id} success"), () => heard.Add($"{id} fail"), () => heard.Add($"{id} cancel"));
+        PurchasingManager.PurchaseProduct(
+            id,
+            "test",
+            () => heard.Add($"{id} success"),
+            () => heard.Add($"{id} fail"),
+            () => heard.Add($"{id} cancel")
+        );
 
     static GameRun Buy(GameRun game, string id)
     {
