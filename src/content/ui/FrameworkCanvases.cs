@@ -57,7 +57,7 @@ static class FrameworkCanvases
                     .Named("Neutral")
                     .As(out dialog.textNeutral)
                     .As(out dialog.neutralButton),
-                Button("No", Tone.Grey, dialog.OnNoButtonPressed)
+                Button("No", Tone.Pink, dialog.OnNoButtonPressed)
                     .Named("Negative")
                     .As(out dialog.textNo)
                     .As(out dialog.noButton)
