@@ -90,19 +90,27 @@ public sealed class StorePlayTests
         phone.Run(static game => game.WaitUntil(() => Gems == StartingGems + 50, 1));
     }
 
-    [Fact]
-    public void A_purchase_that_arrives_while_a_save_is_restored_is_granted_to_the_restored_game() =>
-        TestPhone.RunOnce(static game =>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_purchase_that_arrives_before_or_during_a_restore_is_in_the_restored_game_once(float answerDelay) =>
+        TestPhone.RunOnce(game =>
         {
-            var cloudCopy = Snapshot();
-            StoreService.AnswerDelay = 1;
-            OpenStore(game).Tap("Buy 50 Gems").Tap("Buy");
+            var withoutPurchase = Snapshot();
+            StoreService.AnswerDelay = answerDelay;
+            OpenStore(game).Tap("Buy 50 Gems").Tap("Buy").Frames(2);
 
-            SaveStateManager.LoadSaveState(cloudCopy, new(2, ""), null);
+            SaveStateManager.LoadSaveState(withoutPurchase, new(2, ""), null);
             game.Wait(4);
+            SaveStateManager.LoadSaveState(Snapshot(), null, null);
+            game.Wait(1);
 
             Assert.Equal(StartingGems + 50, Gems);
             Assert.Single(PurchasingManager.PlayerPurchaseHistory.purchasedProductIds);
+            Assert.Single(
+                File.ReadLines(game.Phone.PathOf("analytics.jsonl")),
+                line => line.Contains("\"event\":\"purchase\"")
+            );
         });
 
     [Fact]
@@ -240,6 +248,7 @@ public sealed class StorePlayTests
 
         // After a reinstall only the store remembers, and it is slow.
         File.Delete(phone.PathOf("preferences.json"));
+        File.Delete(phone.PathOf("backend/accounts.json"));
         phone.Run(
             static _ => StoreService.AnswerDelay = 5,
             static game =>

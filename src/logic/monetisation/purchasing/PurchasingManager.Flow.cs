@@ -15,6 +15,7 @@ public static partial class PurchasingManager
     const string RestoreDialogTitle = "Restore Purchases";
 
     static readonly List<StoreProduct> awaitingDisk = [];
+    static readonly List<StoreProduct> grantedThisRun = [];
     static Flow? flow;
 
     [ManagedSaveValue("PurchasingGrantedTransactionsSaveValue", false)]
@@ -129,7 +130,8 @@ public static partial class PurchasingManager
                 $"Receipt: {ReceiptHelper.Masked(product.Receipt)}"
             )
         );
-        var own = TakeFlow(product.Definition.Id);
+        bool isRepeat = grantedThisRun.Exists(earlier => earlier.TransactionId == product.TransactionId);
+        var own = isRepeat ? null : TakeFlow(product.Definition.Id);
         string guid = Guid.NewGuid().ToString();
         TransactionId transactionId = Application.IsEditor ? new(guid, null) : new(product.TransactionId, guid);
 
@@ -145,11 +147,19 @@ public static partial class PurchasingManager
 
         if (product.TransactionId is { } granted)
             SavedGrantedTransactions.ValueOrNew().Add(granted);
+        if (isRepeat)
+            return;
+        if (!Application.IsEditor)
+            grantedThisRun.Add(product);
         AnalyticsManager.SendAnalyticEvent(
             new AnalyticsEventPurchase(product, transactionId, own?.Origin ?? ""),
             false
         );
     }
+
+    /// <summary>A cloud save may come in after a purchase and know nothing of it; the purchase then moves over to it.</summary>
+    static void OnLoadedSaveState() =>
+        grantedThisRun.ForEach(product => MainThread.Post(() => OnProductPurchased(product)));
 
     /// <summary>If the disk refuses, the purchase is finished by the first later write that succeeds.</summary>
     static void SaveAndFinish(StoreProduct product)

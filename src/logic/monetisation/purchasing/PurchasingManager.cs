@@ -68,6 +68,7 @@ public static partial class PurchasingManager
         Purchaser.InitializeCompleteAction += OnPurchaserInitializeComplete;
         Purchaser.InitializeFailedAction += PurchaserInitializeFailedAction;
         SceneLoader.LoadedSceneAction += OnLoadedScene;
+        SaveStateManager.LoadedSaveStateAction += OnLoadedSaveState;
         PreferenceStore.Flushed += FinishSavedPurchases;
 
         StoreProductDefinitions =

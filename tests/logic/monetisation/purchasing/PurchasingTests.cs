@@ -217,6 +217,8 @@ public sealed class PurchasingTests
             static game =>
             {
                 game.WaitUntil(() => PurchasingManager.IsInitialized);
+                // Nobody can log in on iOS, which is no concern of the store's.
+                Assert.All(game.TakeErrors(), error => Assert.Contains("primary authentication component", error));
                 PurchasingManager.RestorePurchases(() => heard.Add("restored"), () => heard.Add("nothing"));
 
                 Assert.Equal(["nothing"], heard);
