@@ -21,7 +21,7 @@ public static class PetShapes
 
     public static PetShape Dog(Color coat, Color ears) =>
         new(
-            Haunches(coat, White),
+            Haunches(coat, Red),
             [
                 Face(coat),
                 Egg(.12, .085, .11, White).At(0, -.07, .19),
@@ -34,7 +34,7 @@ public static class PetShapes
 
     public static PetShape Cat(Color coat, Color markings) =>
         new(
-            Haunches(coat, White),
+            Haunches(coat, Blue),
             [
                 Face(coat).Scaled(1.1, .95, 1),
                 Ear(coat).Leaned(22).At(.14, .13, 0).Paired(),
@@ -49,7 +49,7 @@ public static class PetShapes
 
     public static PetShape Rabbit(Color coat) =>
         new(
-            Haunches(coat, White),
+            Haunches(coat, Rose),
             [
                 Face(coat),
                 All(Egg(.075, .22, .045, coat), Disc(.042, Pink).Scaled(1, 1, 3.6).Tipped(90).At(0, .047))
@@ -79,8 +79,12 @@ public static class PetShapes
             Egg(.1, .03, .17, wings).At(0, -.1).Tipped(30)
         );
 
-    static Shape Haunches(Color coat, Color paws) =>
-        [Egg(.19, .2, .21, coat).At(0, .18, -.03), Dome(.07, paws).Scaled(1, 1.3, 1.3).At(.09, .16).Paired()];
+    static Shape Haunches(Color coat, Color collar) =>
+        [
+            Egg(.19, .2, .21, coat).At(0, .18, -.03),
+            Dome(.07, coat.Lighter(.45f)).Scaled(1, 1.3, 1.3).At(.09, .16).Paired(),
+            Lathe(collar, (.2, .21), (.185, .27)).Tipped(16).At(0, -.08),
+        ];
 
     static Shape Face(Color coat) =>
         [

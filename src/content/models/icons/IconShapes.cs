@@ -34,15 +34,6 @@ static class IconShapes
             Emblems.Sparkle(White).Scaled(.3).At(-.17, .2, -.1)
         );
 
-    public static Shape Hand =>
-        All(
-            Box(.56, .5, .26, White, .13).At(.08, -.42, 0),
-            Capsule(.1, .8, White).At(-.1, -.2, 0),
-            Many(3, i => Capsule(.085, .34, White).At(.07 + i * .125, -.16 - i * .035, -.05)),
-            Capsule(.095, .42, White).Leaned(-42).At(-.08, -.36, -.04),
-            Box(.56, .17, .32, Blue, .07).At(.08, -.55, 0)
-        );
-
     public static Shape Gear =>
         All(Ring(.28, .14, Steel), Box(.22, .2, .2, Steel, .05).At(0, -.1, .42).Around(8)).Tipped(90);
 
@@ -141,10 +132,6 @@ static class IconShapes
 
     /// <summary>Adds a small sign at the lower right of an icon about one unit across.</summary>
     public static Shape Badged(Shape icon, Shape badge) => [icon, badge.Scaled(.56).At(.4, -.28, -1)];
-
-    /// <summary>Draws a line of ink round an icon, so that it shows on any ground.</summary>
-    public static Shape Outlined(Shape icon) =>
-        [icon, Many(12, i => icon.Painted(Ink).Leaned(-i * 30).At(0, .04, 1).Leaned(i * 30))];
 
     /// <summary>Turns a standing model so that its top and one side show.</summary>
     public static Shape FromAbove(Shape model, double tilt = 24) => model.Turned(16).Tipped(-tilt);

@@ -17,18 +17,11 @@ static class Icons
     public static readonly Sprite Coins = Icon(() => IconShapes.Coins);
     public static readonly Sprite Gem = Icon(() => IconShapes.Gem);
     public static readonly Sprite Star = Icon(() => Emblems.Star(Gold));
-    public static readonly Sprite EmptyStar = Icon(() => Emblems.Star(Mist));
     public static readonly Sprite Heart = Icon(() => Emblems.Heart(Rose));
     public static readonly Sprite Paw = Icon(() => Emblems.Paw(Rose));
     public static readonly Sprite GoldenPaw = Icon(() =>
         [Emblems.Paw(Gold).Leaned(10), Emblems.Sparkle(Lemon).Scaled(.42).At(.42, -.26, -1)]
     );
-
-    /// <summary>Points up, with the tip of its finger at the top, a third of the way across.</summary>
-    public static readonly Sprite Hand = Icon(() => Outlined(IconShapes.Hand));
-
-    /// <summary>Points up, and is white so that it can be tinted.</summary>
-    public static readonly Sprite Arrow = Icon(() => Emblems.Arrow(White));
     public static readonly Sprite Lock = Icon(() => Emblems.Padlock.Turned(10));
     public static readonly Sprite Gear = Icon(() => IconShapes.Gear.Turned(12));
     public static readonly Sprite Gift = Icon(() => FromAbove(IconShapes.Gift(Rose, Gold).Turned(14)));
@@ -42,8 +35,6 @@ static class Icons
     public static readonly Sprite Dog = Icon(() => FromAbove(PetShapes.Dog(Pine, Walnut).Whole, 14));
     public static readonly Sprite Cat = Icon(() => FromAbove(PetShapes.Cat(Orange, Clay).Whole, 14));
 
-    public static readonly Sprite Customer = Icon(() => CustomerBust);
-    public static readonly Sprite Worker = Icon(() => WorkerBust);
     public static readonly Sprite Investor = Icon(() =>
         Badged(Bust(Suit, [Fringe, Moustache, TopHat], Navy, Mist), Emblems.Coin)
     );

@@ -35,7 +35,7 @@ static class ProductModels
             () => Token(Emblems.Star(Teal))
         ),
         [Products.ChewBone] = new(Orange, () => Wares.Bone, () => Stations.BoneOven),
-        [Products.Goldfish] = new(Water, () => Wares.FishBowl, () => Stations.Aquarium),
+        [Products.Goldfish] = new(Water.Darker(.16f), () => Wares.FishBowl, () => Stations.Aquarium),
         [Products.Pawdicure] = new(
             Rose,
             () => Wares.PawPolish,

@@ -68,6 +68,8 @@ sealed class SymbolSprite(Figure figure) : Sprite
 
 sealed class PictureSprite(ModelPicture picture) : Sprite
 {
+    public ModelPicture Picture => picture;
+
     internal override void Draw(UiDrawList list, Rect box, in Brush brush) =>
         list.AddPicture(picture, SquareIn(box), new(brush.Scroll, Vector2.One), brush);
 }

@@ -44,7 +44,7 @@ sealed class StreetStall : Theme
     public override Shape Building(ShopPlan plan) =>
         [
             plan.Walls(Pine, Pickets),
-            plan.AtCorners([Box(.44, .9, .44, White, .06), Ball(.2, Red).Up(1.05)]),
+            plan.AtCorners([Box(.52, .95, .52, White, .06), Ball(.25, Red).Up(1.12)]),
             plan.AlongFarWall(length =>
                 [
                     Props.Bunting(length - .3, Flags).Up(1.85),
@@ -112,14 +112,8 @@ sealed class StreetStall : Theme
 
     static Shape Pickets(double length, double height) =>
         [
-            Box(length, .16, .44, Pine, .04),
-            Box(length, .08, .08, Oak).Up(height * .5),
-            Row(
-                (int)(length / .42),
-                .42,
-                i =>
-                    All(Cylinder(.13, height - .1, White), Dome(.13, White).Up(height - .1))
-                        .Painted(i % 2 == 0 ? White : Pink)
-            ),
+            Box(length, height - .1, .3, Coral.Lighter(.25f)),
+            Box(length, .12, .4, White, .05).Up(height - .14),
+            Box(.18, height - .14, .36, White).Row((int)(length / .4), .4),
         ];
 }
