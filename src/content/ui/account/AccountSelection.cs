@@ -33,6 +33,9 @@ static class AccountSelection
                 Button("Confirm", Tone.Green, screen.OnConfirmAccountSelectPressed)
             )
         );
+
+        // Clear of the cards' buttons, or a double click would confirm what cannot be undone.
+        confirmation.Pinned(Pin.Center, 0, 56);
         foreach (var card in new[] { screen.primaryElementAccountSelect, screen.recoverableElementAccountSelect })
             card.onButtonPressed += () => question.Text = $"Keep the save from {card.textPlatformTitle.Text}?";
 

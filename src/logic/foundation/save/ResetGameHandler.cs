@@ -9,6 +9,9 @@ public sealed record ResetGameDisplayOptions(float DisplayLoadingDuration, strin
 /// <summary>Starts the game again from its first scene, with or without its saved data.</summary>
 public static class ResetGameHandler
 {
+    /// <summary>Raised when the first scene is back after a wipe or a restore: static managers read the save again.</summary>
+    public static event Action? SaveReplacedAction;
+
     /// <param name="onComplete">Runs once the reload has been requested, before the first scene is back.</param>
     public static void ResetGame(
         bool wipeData,
@@ -51,6 +54,8 @@ public static class ResetGameHandler
             if (scene.BuildIndex != 0)
                 return;
             SceneLoader.LoadedSceneAction -= OnReloaded;
+            if (SaveManager.ProvidersAreSuspended)
+                SaveReplacedAction?.Invoke();
             SaveManager.ResumeProviders();
             if (!showsOverlay)
                 return;

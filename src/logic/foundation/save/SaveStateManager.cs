@@ -45,6 +45,33 @@ public static partial class SaveStateManager
         }
     }
 
+    /// <summary>Loads the state of another game, to which this one's values must add nothing: those it lacks are reset.</summary>
+    public static void ReplaceSaveWith(
+        SaveState saveState,
+        ResetGameDisplayOptions? resetGameDisplayOptions,
+        Action? onComplete
+    )
+    {
+        List<SaveValue> leftovers =
+        [
+            .. SaveManager.ManagedSaveValueInstanceLookup.Values.Where(value =>
+                !saveState.saveStateEntries.ContainsKey(value.SaveKey)
+            ),
+        ];
+
+        // The old scenes run on behind the overlay, so only the store can let go of them at once.
+        leftovers.ForEach(value => PreferenceStore.DeleteKey(value.SaveKey));
+        LoadSaveState(
+            saveState,
+            resetGameDisplayOptions,
+            () =>
+            {
+                leftovers.ForEach(value => value.ResetValue());
+                onComplete?.Invoke();
+            }
+        );
+    }
+
     static void ApplyEntry(string key, object? content)
     {
         if (

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Data;
 using Quib.Data;
+using Quib.General;
 using Quib.Save;
 
 namespace Quib.Localization;
@@ -22,6 +23,7 @@ public static class LocalizationLanguageManager
     {
         DataAccessor.OnInitialized += InitializeWhenReady;
         SaveManager.InitializedAction += InitializeWhenReady;
+        ResetGameHandler.SaveReplacedAction += RefreshCurrentLanguage;
         InitializeWhenReady();
     }
 
@@ -33,7 +35,6 @@ public static class LocalizationLanguageManager
     {
         if (IsInitialized || !DataAccessor.IsInitialized || !SaveManager.IsIntialized)
             return;
-        cachedCurrentLanguageCode = savedCurrentLanguageCode.Value ?? "";
         RefreshCurrentLanguage();
         IsInitialized = true;
     }
@@ -41,7 +42,9 @@ public static class LocalizationLanguageManager
     static void RefreshCurrentLanguage()
     {
         var supported = DataAccessor.GetData<DataAssetLocalizationSupportedLanguages>().Data;
-        string wanted = cachedCurrentLanguageCode is "" ? CultureInfo.CurrentCulture.Name : cachedCurrentLanguageCode;
+        string wanted = savedCurrentLanguageCode.Value is { Length: > 0 } saved
+            ? saved
+            : CultureInfo.CurrentCulture.Name;
         SetCurrentLanguage(ClosestLanguage(wanted, Array.ConvertAll(supported, row => row.Language)));
     }
 

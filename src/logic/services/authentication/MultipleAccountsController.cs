@@ -163,7 +163,7 @@ public static class MultipleAccountsController
             : CloudSaveManager.IsAheadOfLocal(primarySave) ? primarySave
             : null;
         if (saveToLoad != null)
-            SaveStateManager.LoadSaveState(saveToLoad.SaveState, CloudSaveManager.SyncingDisplay, onComplete: null);
+            SaveStateManager.ReplaceSaveWith(saveToLoad.SaveState, CloudSaveManager.SyncingDisplay, onComplete: null);
 
         bool recordIsUnreadable =
             recoverableSave == null && recoverableAccount!.UserData!.ContainsKey(CloudSaveConstants.PrimarySaveKey);

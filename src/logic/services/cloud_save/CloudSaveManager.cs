@@ -234,7 +234,7 @@ public static class CloudSaveManager
         }
         IsSyncing = true;
         Note("Calling SaveStateManager.LoadSaveState");
-        SaveStateManager.LoadSaveState(
+        SaveStateManager.ReplaceSaveWith(
             record.SaveState,
             SyncingDisplay,
             () =>

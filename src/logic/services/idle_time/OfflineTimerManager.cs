@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Quib.General;
 using Quib.Save;
 
 namespace Quib.IdleTime;
@@ -44,6 +45,7 @@ public static class OfflineTimerManager
     {
         SceneLoader.LoadedFirstValidSceneAction += InitializeTimers;
         IdleTimeManager.RecoverFromIdleAction += OnRecoverFromIdle;
+        ResetGameHandler.SaveReplacedAction += RestoreTimers;
     }
 
     /// <summary>Restores the saved timers, once.</summary>
@@ -54,8 +56,7 @@ public static class OfflineTimerManager
         SaveValueOfflineTimerInfosInstance.SetGrabSaveValueFunction(CreateOfflineTimerInfo);
         HasInitializedTimers = true;
         TimersParent = Scenes.Persistent.Add(new SceneObject("OfflineTimers")).Transform;
-        foreach (var info in SaveValueOfflineTimerInfosInstance.Value ??= [])
-            CreateAndStartTimer(info.TimerKey, info.Duration, (float)info.TimeRemaining);
+        RestoreTimers();
         InitializationCompleteAction?.Invoke();
     }
 
@@ -110,5 +111,15 @@ public static class OfflineTimerManager
         foreach (string name in Timers.Keys.ToArray())
             Timers.GetValueOrDefault(name)?.IncrementRemainingTime(-idleTimeEventInfo.IdleTimeInfo.TimeAwayInSeconds);
         ProcessedIdleTimeAction?.Invoke();
+    }
+
+    /// <summary>Those that are running belong to a save that has been replaced.</summary>
+    static void RestoreTimers()
+    {
+        foreach (var timer in Timers.Values)
+            timer.Cancel();
+        Timers.Clear();
+        foreach (var info in SaveValueOfflineTimerInfosInstance.Value ??= [])
+            CreateAndStartTimer(info.TimerKey, info.Duration, (float)info.TimeRemaining);
     }
 }
