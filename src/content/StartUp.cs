@@ -34,6 +34,7 @@ static class StartUp
             AppEventHub.Initialize,
             AppFocusMethodBroadcaster.RuntimeInitializeOnLoad,
             NewSessionDetector.Initialize,
+            AndroidEvents.Initialize,
             SaveManager.RuntimeInitializeOnLoad, // Before every hook that reads a managed value.
             DataAccessor.Initialize,
             // Presentation

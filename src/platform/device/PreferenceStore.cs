@@ -10,6 +10,7 @@ public static class PreferenceStore
     static SortedDictionary<string, object> values = new(StringComparer.Ordinal);
     static string path = "";
     static bool unflushed;
+    static bool fileIsDamaged;
 
     /// <summary>After each flush that leaves everything on disk.</summary>
     public static event Action? Flushed;
@@ -45,14 +46,19 @@ public static class PreferenceStore
         try
         {
             if (unflushed)
-                SafeFile.Replace(path, ToJson(), keepOldAs: PreviousPath, ownerOnly: true);
+                SafeFile.Replace(
+                    path,
+                    ToJson(),
+                    fileIsDamaged ? SafeFile.PathAside(path) : PreviousPath,
+                    ownerOnly: true
+                );
         }
         catch (Exception error) when (error.IsFileError())
         {
             Log.Error($"The preferences could not be saved: {error.Message}");
             return false;
         }
-        unflushed = false;
+        unflushed = fileIsDamaged = false;
         Guarded.Raise(Flushed, static handler => handler());
         return true;
     }
@@ -63,12 +69,16 @@ public static class PreferenceStore
         path = file;
         if (!File.Exists(path) || TryRead(path))
             return;
-        unflushed = true;
-        Log.Warning(
-            File.Exists(PreviousPath) && TryRead(PreviousPath)
-                ? "Using the previous good preferences"
-                : "There are no earlier preferences to fall back on; starting afresh"
-        );
+        // Only the flush that replaces the damaged file sets it aside, or a kill or a full disk would leave none.
+        unflushed = fileIsDamaged = true;
+        if (File.Exists(PreviousPath) && TryRead(PreviousPath))
+            Log.Warning("Using the previous good preferences");
+        else
+        {
+            if (File.Exists(PreviousPath))
+                SafeFile.SetAside(PreviousPath);
+            Log.Warning("There are no earlier preferences to fall back on; starting afresh");
+        }
         Flush();
     }
 
@@ -90,7 +100,7 @@ public static class PreferenceStore
             )
         {
             Log.Warning(
-                $"{Path.GetFileName(file)} is unreadable and was set aside as {SafeFile.SetAside(file)}: {error.Message}"
+                $"{Path.GetFileName(file)} is unreadable and is set aside as {Path.GetFileName(SafeFile.PathAside(file))}: {error.Message}"
             );
             return false;
         }

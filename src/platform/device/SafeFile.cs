@@ -28,13 +28,14 @@ public static class SafeFile
     /// <summary>Moves a damaged file to a name that nothing overwrites, and returns that name.</summary>
     public static string SetAside(string path)
     {
-        string free = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(n => $"{path}.unreadable-{n}")
-            .First(p => !Path.Exists(p));
+        string free = PathAside(path);
         File.Move(path, free);
         return Path.GetFileName(free);
     }
+
+    /// <summary>Where <see cref="SetAside"/> would put the file.</summary>
+    public static string PathAside(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(p => !Path.Exists(p));
 
     /// <summary>Whether the error is the file system's, rather than a fault of the program.</summary>
     public static bool IsFileError(this Exception error) => error is IOException or UnauthorizedAccessException;

@@ -150,4 +150,24 @@ public class CameraTests
             Near.Equal(Vector3.UnitX, marker.Transform.Up, 0.01f);
             Assert.Equal(1, left);
         });
+
+    [Fact]
+    public void Followers_take_the_cameras_view_its_direction_and_what_it_sees() =>
+        TestPhone.RunEngine(static game =>
+        {
+            var camera = SetUp();
+            var second = SceneObject.Spawn().With(out Camera copy).With(new SyncCamera { syncToCamera = camera });
+            second.Transform.SetParent(SceneObject.Spawn().At(3, 3, 3).Turned(y: 90).Scaled(2).Transform);
+            var sign = SceneObject.Spawn().At(40, 0, 0).With<LookAtCamera>();
+            var marker = Ui.Element("Marker").With(new SceneToCanvasTransformTracker { target = sign.Transform });
+            Scenes.Active.Add(Ui.Overlay("Markers", UiLayer.Hud, marker));
+            game.Frames(2);
+
+            Near.Equal(camera.Transform.Position, second.Transform.Position);
+            Near.Equal(camera.Transform.Forward, second.Transform.Forward);
+            Near.Equal(Vector3.One, second.Transform.WorldScale);
+            Assert.Equal(90, copy.OrthographicSize);
+            Near.Equal(camera.Transform.Forward, sign.Transform.Forward);
+            Near.Equal(camera.WorldToScreenPoint(sign.Transform.Position), marker.Transform.Position, 0.1f);
+        });
 }

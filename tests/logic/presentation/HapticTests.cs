@@ -39,6 +39,21 @@ public class HapticTests
     }
 
     [Fact]
+    public void An_unreadable_switch_counts_as_on()
+    {
+        using var phone = new TestPhone();
+        phone.WriteFile("preferences.json", """{"HapticManagerHapticEnabled":"maybe"}""");
+        phone.Run(
+            static launch => launch.WithoutShop(),
+            static game =>
+            {
+                Assert.Single(game.TakeErrors());
+                Assert.True(HapticManager.HapticEnabled && Vibration.Enabled);
+            }
+        );
+    }
+
+    [Fact]
     public void Each_value_of_a_continuous_haptic_reaches_its_namesake() =>
         TestPhone.RunFramework(static _ =>
         {

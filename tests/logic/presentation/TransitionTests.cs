@@ -100,4 +100,44 @@ public class TransitionTests
             SceneObject.Spawn("Loop").Add(first);
             Assert.Contains("Loop transition follows a transition that eventually", Assert.Single(game.TakeErrors()));
         });
+
+    [Fact]
+    public void A_separate_out_clip_plays_forward_and_drops_the_completion_that_it_interrupts() =>
+        TestPhone.RunEngine(static game =>
+        {
+            var transition = new TransitionAnimationForwardBackward
+            {
+                animationClip = new MotionClip("In", 1).Move(MotionClip.Self, x: Keys.Linear(0, 1)),
+                outAnimationClip = new MotionClip("Out", 1).Move(MotionClip.Self, x: Keys.Linear(10, 20)),
+                useSeparateOutAnimation = true,
+            };
+            Scenes.Active.Add(new SceneObject().With<ClipPlayer>().With(transition));
+            List<string> completed = [];
+
+            transition.TransitionIn(false, () => completed.Add("in"));
+            game.Wait(0.5);
+            transition.TransitionOut(false, () => completed.Add("out"));
+            Near.Equal(new(0.5f, 0, 0), transition.Transform.LocalPosition);
+            game.Wait(0.5);
+            Near.Equal(new(15, 0, 0), transition.Transform.LocalPosition);
+            game.Wait(1);
+
+            Assert.Equal(["out"], completed);
+        });
+
+    [Fact]
+    public void The_start_state_is_taken_before_the_first_frame_and_again_at_each_enabling() =>
+        TestPhone.RunEngine(static game =>
+        {
+            var transition = Make("fade", out var shown);
+            (transition.StartSyncState, transition.applyStartSyncStateOnEnable) = (BaseTransition.SyncState.In, true);
+            game.Frames();
+            Assert.Equal(1, shown());
+
+            transition.TransitionOut();
+            game.Wait(1.1);
+            Assert.Equal(0, shown());
+            transition.Object.SetActive(true);
+            Assert.Equal(1, shown());
+        });
 }

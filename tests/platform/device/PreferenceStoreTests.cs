@@ -44,6 +44,19 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_recovery_that_cannot_be_written_is_made_again_at_the_next_start()
+    {
+        Run(static _ => Assert.True(Save(coins: 1) && Save(coins: 2)));
+        phone.WriteFile("preferences.json", "noise");
+        var obstacle = Directory.CreateDirectory(phone.PathOf("preferences.json.tmp"));
+        Run(static game => Assert.Contains("could not be saved", Assert.Single(game.TakeErrors())));
+
+        obstacle.Delete();
+        Run(static _ => Assert.Equal(1, PreferenceStore.GetInt("coins")));
+        Assert.Equal("noise", File.ReadAllText(phone.PathOf("preferences.json.unreadable-1")));
+    }
+
+    [Fact]
     public void A_failed_flush_is_reported_and_tried_again()
     {
         Run(static game =>

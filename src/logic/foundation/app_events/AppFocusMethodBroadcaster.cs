@@ -8,8 +8,8 @@ public static class AppFocusMethodBroadcaster
 {
     public const float MethodSetExpireTime = 1;
 
-    static AppFocusMethodInfo? lastMethodSet;
-    static double lastMethodSetTime;
+    static AppFocusMethodInfo? LastMethodSet;
+    static double LastMethodSetTime;
 
     /// <summary>Every focus change, with its trigger if the program caused it.</summary>
     public static event Action<bool, AppFocusMethodInfo?>? OnAppFocusAction;
@@ -22,17 +22,17 @@ public static class AppFocusMethodBroadcaster
     /// <summary>Announces that the program is about to give the focus away.</summary>
     public static void SetAppFocusTriggerInfo(string triggerDescription)
     {
-        lastMethodSet = new(triggerDescription);
-        lastMethodSetTime = Time.Elapsed;
+        LastMethodSet = new(triggerDescription);
+        LastMethodSetTime = Time.Elapsed;
     }
 
     static void OnApplicationFocus(bool hasFocus)
     {
         // Only a loss lets a trigger expire: the return from a sheet carries it however long the sheet was open.
-        if (!hasFocus && Time.Elapsed - lastMethodSetTime > MethodSetExpireTime)
-            lastMethodSet = null;
-        if (lastMethodSet == null)
+        if (!hasFocus && Time.Elapsed - LastMethodSetTime > MethodSetExpireTime)
+            LastMethodSet = null;
+        if (LastMethodSet == null)
             OnUserRequestedAppFocusAction?.Invoke(hasFocus);
-        OnAppFocusAction?.Invoke(hasFocus, lastMethodSet);
+        OnAppFocusAction?.Invoke(hasFocus, LastMethodSet);
     }
 }

@@ -7,7 +7,7 @@ public static class NewSessionDetector
 
     const float WatchDelay = 1;
 
-    static DateTime? appLoseFocusTime;
+    static DateTime? AppLoseFocusTime;
 
     public static event Action? DetectedNewSessionAction;
 
@@ -29,8 +29,8 @@ public static class NewSessionDetector
     static void OnApplicationFocus(bool hasFocus)
     {
         if (!hasFocus)
-            appLoseFocusTime = DeviceClock.Now;
-        else if (DeviceClock.Now - appLoseFocusTime >= TimeSpan.FromMinutes(SessionTimeoutDurationInMinutes))
+            AppLoseFocusTime = DeviceClock.Now;
+        else if (DeviceClock.Now - AppLoseFocusTime >= TimeSpan.FromMinutes(SessionTimeoutDurationInMinutes))
             DetectedNewSessionAction?.Invoke();
     }
 }

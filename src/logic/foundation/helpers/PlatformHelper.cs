@@ -31,4 +31,8 @@ public static class AndroidEvents
 #pragma warning disable CS0067 // Never raised.
     public static event Action? BackButtonPressedAction;
 #pragma warning restore CS0067
+
+    public static void Initialize() { }
+
+    public static void Update() { }
 }

@@ -8,7 +8,7 @@ public static partial class SaveManager
 {
     static readonly OrderedDictionary<string, SaveValue> managedValues = [];
     static readonly OrderedDictionary<string, SaveValue> allValues = [];
-    static bool appIsQuitting;
+    static bool AppIsQuitting;
 
     public static event Action? InitializedAction;
     public static event Action? PreSaveAction;
@@ -107,7 +107,7 @@ public static partial class SaveManager
         SceneLoader.PreUnloadSceneAction += OnPreUnloadScene;
         Scenes.SceneLoaded += OnLoadedScene;
         AppEventHub.ApplicationFocusAction += OnApplicationFocus;
-        AppEventHub.ApplicationQuitAction += () => appIsQuitting = true;
+        AppEventHub.ApplicationQuitAction += () => AppIsQuitting = true;
         OnLoadedScene(Scenes.Active, SceneLoadMode.Single);
     }
 
@@ -120,7 +120,7 @@ public static partial class SaveManager
 
     static void OnPreUnloadScene(Scene scene)
     {
-        if (!appIsQuitting)
+        if (!AppIsQuitting)
             SaveAll();
     }
 

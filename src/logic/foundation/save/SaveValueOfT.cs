@@ -174,6 +174,7 @@ public class SaveValue<T> : SaveValue
     protected virtual void Validate(T value) { }
 }
 
+/// <summary>Shorthands for the owners of save values.</summary>
 public static class SaveValueExtensions
 {
     /// <summary>The list or record that the value holds; a new one is set first if it holds none, as after a reset.</summary>

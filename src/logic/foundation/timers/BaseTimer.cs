@@ -3,15 +3,19 @@ namespace Quib;
 /// <summary>A countdown that raises events as it runs and when it reaches zero.</summary>
 public abstract class BaseTimer : SceneComponent
 {
+    public sealed class IntEvent : EngineEvent<int>;
+
+    public sealed class DoubleEvent : EngineEvent<double>;
+
     const float LongestFrameAfterSceneLoad = 0.2f;
 
     public string? description;
     public bool useUnscaledTime;
     public bool activateTimerOnStart;
     public readonly EngineEvent timerCompleteEvent = new();
-    public readonly EngineEvent<int> secondsRemainingUpdatedEvent = new();
+    public readonly IntEvent secondsRemainingUpdatedEvent = new();
     public readonly EngineEvent<float> fractionCompleteUpdatedEvent = new();
-    public readonly EngineEvent<double> timeUpdatedEvent = new();
+    public readonly DoubleEvent timeUpdatedEvent = new();
 
     bool hasActivateBeenCalled;
     bool wasActivatedOnSceneLoad;

@@ -3,13 +3,15 @@ namespace Quib;
 /// <summary>Turns a timer's remaining time into text for a label.</summary>
 public sealed class TimerDisplay : SceneComponent
 {
+    public sealed class StringEvent : EngineEvent<string>;
+
     /// <summary>Whether whole seconds go through the formatter too; exact times always do.</summary>
     public bool overrideStringFormat;
 
     /// <summary>Inherit your own class from TimerDisplayFormatter and format the display string as you wish.</summary>
     public TimerDisplayFormatter? overrideDisplayFormatter;
 
-    public readonly EngineEvent<string> timeReadableUpdatedEvent = new();
+    public readonly StringEvent timeReadableUpdatedEvent = new();
 
     public void UpdateDisplay(int secondsValue)
     {

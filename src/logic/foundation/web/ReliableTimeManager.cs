@@ -1,5 +1,6 @@
 namespace Quib;
 
+/// <summary>The verdict on the device's clock.</summary>
 public enum ReliableTimeState
 {
     FailedToGetServerTime,
@@ -13,18 +14,18 @@ public static class ReliableTimeManager
     public const int RetryDelayInSeconds = 3;
     public const int ServerDeviceDeltaThresholdInSeconds = 10;
 
-    static SetTimer? retryTimer;
+    static SetTimer? RetryTimer;
 
     public static event Action<ReliableTimeState>? CalculatedIfDeviceTimeIsReliableAction;
 
-    public static bool IsInitialized => retryTimer != null;
+    public static bool IsInitialized => RetryTimer != null;
     public static ReliableTimeState CurrentReliableTimeState { get; private set; }
 
     public static void Initialize()
     {
         if (IsInitialized)
             return;
-        retryTimer = SetTimer.CreateReusable("RetryGetReliableTimeTimer", RetryDelayInSeconds, CalculateReliableTime);
+        RetryTimer = SetTimer.CreateReusable("RetryGetReliableTimeTimer", RetryDelayInSeconds, CalculateReliableTime);
         AppEventHub.ApplicationFocusAction += OnApplicationFocus;
         CalculateReliableTime();
     }
@@ -44,7 +45,7 @@ public static class ReliableTimeManager
     static void OnFailed()
     {
         Conclude(ReliableTimeState.FailedToGetServerTime);
-        retryTimer?.ActivateTimer(true);
+        RetryTimer?.ActivateTimer(true);
     }
 
     static void Conclude(ReliableTimeState state)
@@ -57,7 +58,7 @@ public static class ReliableTimeManager
     {
         if (!hasFocus)
             return;
-        retryTimer!.ActivateTimer(false);
+        RetryTimer!.ActivateTimer(false);
         CalculateReliableTime();
     }
 }

@@ -19,7 +19,7 @@ public static class HapticManager
     {
         get
         {
-            if (!SavedHapticEnabled.IsPopulated)
+            if (!SavedHapticEnabled.HoldsValue)
                 SavedHapticEnabled.Value = true;
             return SavedHapticEnabled.Value;
         }

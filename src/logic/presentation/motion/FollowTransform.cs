@@ -19,7 +19,7 @@ public sealed class FollowTransform : SceneComponent
 
     public event Action? updatedAction;
 
-    /// <summary>Whether <see cref="UpdateFollow"/> also acts on a tree that is still being built.</summary>
+    /// <summary>Whether it also follows, always snapping, while an authoring tool has the scene.</summary>
     public bool FollowWhenAppNotRunning { get; set; }
 
     Transform Mover => thisTransform ??= Transform;
@@ -42,7 +42,7 @@ public sealed class FollowTransform : SceneComponent
 
     public void UpdateFollow(bool snapToTarget)
     {
-        bool running = Object.Scene is not null;
+        bool running = Application.IsPlaying;
         if (followTransform is not { IsAlive: true } target)
         {
             if (running)

@@ -3,8 +3,12 @@ namespace Quib.General;
 /// <summary>Plays a path over game time and reports its progress through events.</summary>
 public sealed class PlayerAnimationCurveVector3 : SceneComponent
 {
-    public readonly EngineEvent<Vector3> vector3UpdatedEvent = new();
-    public readonly EngineEvent<float> fractionCompleteUpdatedEvent = new();
+    public sealed class Vector3Event : EngineEvent<Vector3>;
+
+    public sealed class FloatEvent : EngineEvent<float>;
+
+    public readonly Vector3Event vector3UpdatedEvent = new();
+    public readonly FloatEvent fractionCompleteUpdatedEvent = new();
     public readonly EngineEvent animationCompleteEvent = new();
 
     float timer;

@@ -55,7 +55,10 @@ public sealed class TransitionAnimationForwardBackward : BaseTransition
         targetAnimationTime = forward ? clip.Length : 0;
         isTransitioning = !instant;
         animationReachedEndAction = instant ? null : onComplete;
-        Sample(instant ? targetAnimationTime : clip.Length - targetAnimationTime);
+        currentAnimationTime = instant ? targetAnimationTime : clip.Length - targetAnimationTime;
+        // A separate out clip leaves the pose as it is until its first step.
+        if (instant || clip == animationClip)
+            Sample(currentAnimationTime);
     }
 
     void Sample(float time) =>

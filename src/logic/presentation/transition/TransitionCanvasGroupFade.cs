@@ -60,10 +60,20 @@ public sealed class TransitionCanvasGroupFade : BaseTransition
     void OnCompletedTransition()
     {
         owesCompletion = false;
-        bool isIn = Maths.Approximately(targetAlpha, 1);
-        if (!isIn)
+        if (Maths.Approximately(targetAlpha, 1))
+            RaiseOnce(ref transitionedFullyInAction);
+        else
+        {
             MakeInteractable(false);
-        Interlocked.Exchange(ref isIn ? ref transitionedFullyInAction : ref transitionedFullyOutAction, null)?.Invoke();
+            RaiseOnce(ref transitionedFullyOutAction);
+        }
+    }
+
+    static void RaiseOnce(ref Action? completions)
+    {
+        var due = completions;
+        completions = null;
+        due?.Invoke();
     }
 
     void MakeInteractable(bool interactable) => canvasGroup.Interactable = canvasGroup.BlocksRaycasts = interactable;

@@ -3,7 +3,9 @@ namespace Quib.General;
 /// <summary>Turns an event's number or vector into an event with its text.</summary>
 public sealed class EventListenerConvertToStringEvent : SceneComponent
 {
-    public readonly EngineEvent<string> receivedValueEvent = new();
+    public sealed class StringEvent : EngineEvent<string>;
+
+    public readonly StringEvent receivedValueEvent = new();
 
     public void OnReceiveValue(int value) => Raise($"{value}");
 

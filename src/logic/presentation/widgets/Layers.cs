@@ -12,15 +12,18 @@ public static class ChangeObjectLayer
 }
 
 /// <summary>A designer's choice of one layer.</summary>
+[Serializable]
 public sealed class SingleLayer
 {
-    public int LayerIndex { get; private set; }
+    public int m_LayerIndex;
+
+    public int LayerIndex => m_LayerIndex;
     public int Mask => 1 << LayerIndex;
 
     /// <summary>Ignores the default layer 0 and anything above 31.</summary>
     public void Set(int layerIndex)
     {
         if (layerIndex is >= 1 and <= 31)
-            LayerIndex = layerIndex;
+            m_LayerIndex = layerIndex;
     }
 }

@@ -16,7 +16,7 @@ public abstract class MaterialPropertyAccess : SceneComponent
         get
         {
             if (cachedMaterials.Length == 0 && rendererComponent is { IsAlive: true })
-                cachedMaterials = rendererComponent.OwnMaterials;
+                cachedMaterials = [.. MaterialsOf(rendererComponent).OfType<Material>()];
             return cachedMaterials;
         }
     }
@@ -33,6 +33,10 @@ public abstract class MaterialPropertyAccess : SceneComponent
         foreach (var material in Materials)
             material.Shader = shader;
     }
+
+    /// <summary>An authoring tool changes the shared materials, since copies would not be kept.</summary>
+    static Material?[] MaterialsOf(Renderer renderer) =>
+        Application.IsPlaying ? renderer.OwnMaterials : renderer.Materials;
 }
 
 /// <summary>Reads and writes a shader property as one type.</summary>

@@ -39,11 +39,10 @@ public sealed class RotateSimple : SceneComponent
 
     public void RandomizeStartRotation()
     {
-        var rotation = Rotations.Euler(RandomWithin(startRotation));
         if (localRotation)
-            Transform.LocalRotation = rotation;
+            Transform.LocalEulerAngles = RandomWithin(startRotation);
         else
-            Transform.Rotation = rotation;
+            Transform.EulerAngles = RandomWithin(startRotation);
     }
 
     public void RotateForSeconds(float time)
@@ -66,7 +65,7 @@ public sealed class RotateSimple : SceneComponent
     protected override void OnUpdate()
     {
         if (target is { IsAlive: true })
-            Transform.Rotation = Rotations.Look(target.Position - Transform.Position);
+            Transform.LookAt(target.Position);
         else if (!rotateForSeconds || rotateTime > 0)
             Spin();
 
@@ -82,10 +81,7 @@ public sealed class RotateSimple : SceneComponent
         if (lerpToSpeed && rotateForSeconds)
             speed *= Maths.Clamp01(t / rotateTime);
 
-        var turn = Rotations.Euler(
-            axis.Normalized() * (ignoreTimescale ? Time.UnscaledDeltaTime : Time.DeltaTime) * speed
-        );
-        Transform.LocalRotation = Quaternion.Normalize(Transform.LocalRotation * turn);
+        Transform.Rotate(axis.Normalized() * (ignoreTimescale ? Time.UnscaledDeltaTime : Time.DeltaTime) * speed);
         if (rotateForSeconds)
             t += Time.DeltaTime;
     }

@@ -1,5 +1,6 @@
 namespace Quib.General.TargetIndicator;
 
+/// <summary>What a <see cref="TargetIndicator"/> reports to its scene.</summary>
 public sealed class TargetIndicatorEvents
 {
     public readonly EngineEvent targetEnterViewportEvent = new();

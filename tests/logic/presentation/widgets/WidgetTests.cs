@@ -161,4 +161,20 @@ public class WidgetTests
             game.WaitUntil(() => game.Shows("Text copied to clipboard")).Tap("OK");
             Assert.Equal("A1B2", game.Shell.Clipboard);
         });
+
+    [Fact]
+    public void Scrollers_move_with_game_time_and_keep_the_size_of_their_view() =>
+        TestPhone.RunEngine(static game =>
+        {
+            var raw = new UiRawImage { UvRect = new(0, 0, 2, 3) };
+            var scrolled = Ui.Picture(null)
+                .As(out UiImage image)
+                .With(new ImageMaterialScroller { speed = new(1, -2) });
+            Scenes.Active.Add(scrolled.With(new RawImageScroller { rawImage = raw, scrollRate = new(4, 0) }));
+            Time.Scale = 0.5f;
+            game.Step(0.25f).Step(0.25f);
+
+            Assert.Equal(new Vector2(0.25f, -0.5f), image.Material.TextureOffset);
+            Assert.Equal(new Rect(4 * (float)Time.Elapsed, 0, 2, 3), raw.UvRect);
+        });
 }
