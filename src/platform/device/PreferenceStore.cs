@@ -34,12 +34,6 @@ public static class PreferenceStore
 
     public static void DeleteKey(string key) => unflushed |= values.Remove(key);
 
-    public static void DeleteAll()
-    {
-        values.Clear();
-        unflushed = true;
-    }
-
     /// <summary>False if the disk refused; nothing is lost in memory, and the next flush tries again.</summary>
     public static bool Flush()
     {

@@ -20,27 +20,19 @@ public class AnimationTests
         TestPhone.RunEngine(static game =>
         {
             var player = Doll(out var arm, out var leg).Add<ClipPlayer>();
-            arm.Object.Add<SoundSource>();
             player.DefaultClip = new MotionClip("Wave", 2)
                 .Move("Arm", x: [0, 4, 0])
                 .Turn("Leg", y: Keys.Linear(0, 180))
                 .Scale("Leg", 2, y: [1, 3])
-                .Drive<SoundSource>("Arm", [1, 0], (source, volume) => source.Volume = volume)
                 .Turn("Tail", x: 10);
 
             foreach (float moment in new[] { 1, 0.5f })
-            {
-                player.Play();
-                player["Wave"].NormalizedTime = moment;
-                player.Sample();
-                player.Stop();
-            }
+                player.SampleAnimationNormalized(moment, stopAnimationAfterSample: true);
             Draw(game, 1);
 
             Near.Equal(new(4, 1, 0), arm.LocalPosition);
             Near.Equal(Vector3.UnitX, leg.Forward);
             Near.Equal(new(2), leg.LocalScale);
-            Assert.Equal(0.5f, arm.Object.Require<SoundSource>().Volume);
         });
 
     [Theory]
@@ -112,7 +104,7 @@ public class AnimationTests
             var idle = new Timeline("Idle").Cue(1, () => cues.Add("tick"));
             player.Timeline = new Timeline("Arrive")
                 .Play(new MotionClip("Drop", 1).Move("Leg", y: Keys.Linear(4, 2)))
-                .Then(new MotionClip("Slide", 1).Move("Leg", x: Keys.Linear(0, 2)))
+                .Play(new MotionClip("Slide", 1).Move("Leg", x: Keys.Linear(0, 2)), at: 1)
                 .Then(() =>
                 {
                     (player.Timeline, player.Loops) = (idle, true);

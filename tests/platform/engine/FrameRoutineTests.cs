@@ -29,7 +29,7 @@ public class FrameRoutineTests
 
             static IEnumerator<Wait> Inner()
             {
-                yield return Wait.RealSeconds(0.5f);
+                yield return Wait.Seconds(0.25f);
             }
         });
 

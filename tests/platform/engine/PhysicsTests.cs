@@ -9,13 +9,13 @@ public sealed class PhysicsTests
         TestPhone.RunEngine(static _ =>
         {
             var far = SceneObject.Spawn().At(0, 0, 9).Add<BoxCollider>();
-            var near = SceneObject.Spawn().At(0, 0, 5).Add<SphereCollider>();
+            var near = SceneObject.Spawn().At(0, 0, 5).Add<BoxCollider>();
             SceneObject.Spawn("Around the start").Add<BoxCollider>();
-            SceneObject.Spawn("Behind").At(0, 0, -3).Add<SphereCollider>();
+            SceneObject.Spawn("Behind").At(0, 0, -3).Add<BoxCollider>();
             SceneObject.Spawn("Ignored").At(0, 0, 2).With<BoxCollider>().Layer = Layers.IgnoreRaycast;
 
             Assert.Equal(new RaycastHit(near, new(0, 0, 4.5f), 4.5f), Physics.Raycast(Forward()));
-            Assert.Same(far, Physics.Raycast(Forward(0.45f, 0.45f))?.Collider);
+
             Assert.Null(Physics.Raycast(Forward(), maxDistance: 4));
             Assert.Null(Physics.Raycast(Forward(0.6f)));
             near.Object.SetActive(false);

@@ -47,6 +47,8 @@ sealed class AdvertisingIdClient : AndroidObject
 /// <summary>The builder of an alert, and the dialog that it creates.</summary>
 sealed class AlertBuilder : AndroidObject
 {
+    const string ClickListener = "android.content.DialogInterface$OnClickListener";
+
     readonly Alert alert = new() { Cancelable = true };
 
     private protected override object? Answer(string method, object?[] arguments)
@@ -62,13 +64,13 @@ sealed class AlertBuilder : AndroidObject
             case ("setMessage", [var message]):
                 alert.Message = message as string;
                 break;
-            case ("setPositiveButton", [var text, AndroidProxy listener]):
+            case ("setPositiveButton", [var text, AndroidProxy { InterfaceName: ClickListener } listener]):
                 alert.Positive = Button(text, listener, id: -1);
                 break;
-            case ("setNegativeButton", [var text, AndroidProxy listener]):
+            case ("setNegativeButton", [var text, AndroidProxy { InterfaceName: ClickListener } listener]):
                 alert.Negative = Button(text, listener, id: -2);
                 break;
-            case ("setNeutralButton", [var text, AndroidProxy listener]):
+            case ("setNeutralButton", [var text, AndroidProxy { InterfaceName: ClickListener } listener]):
                 alert.Neutral = Button(text, listener, id: -3);
                 break;
             case ("create", []):

@@ -6,12 +6,6 @@ public sealed class ClipPlayback(MotionClip clip)
     public MotionClip Clip => clip;
     public float Speed { get; set; } = 1;
     public float Time { get; set; }
-
-    public float NormalizedTime
-    {
-        get => clip.Length > 0 ? Time / clip.Length : 1;
-        set => Time = value * clip.Length;
-    }
 }
 
 /// <summary>Plays one clip at a time on its object, or holds it at a chosen moment.</summary>

@@ -14,7 +14,6 @@ public sealed class MotionClip(string name, float length, bool loops = false)
     public bool Loops => loops;
 
     internal List<PoseTrack> PoseTracks { get; } = [];
-    internal List<ValueTrack> ValueTracks { get; } = [];
 
     public MotionClip Move(string part, Keys? x = null, Keys? y = null, Keys? z = null) =>
         Add(new(part, PoseChannel.Position, x, y, z));
@@ -25,14 +24,6 @@ public sealed class MotionClip(string name, float length, bool loops = false)
 
     public MotionClip Scale(string part, Keys? all = null, Keys? x = null, Keys? y = null, Keys? z = null) =>
         Add(new(part, PoseChannel.Scale, x ?? all, y ?? all, z ?? all));
-
-    /// <summary>Drives any number of a part's component, such as an opacity.</summary>
-    public MotionClip Drive<T>(string part, Keys keys, Action<T, float> set)
-        where T : SceneComponent
-    {
-        ValueTracks.Add(new(part, keys, target => target.Get<T>() is { } found ? value => set(found, value) : null));
-        return this;
-    }
 
     /// <summary>Where in the clip, from 0 to 1, a playing time falls.</summary>
     internal float PhaseAt(float time) =>
@@ -59,5 +50,3 @@ sealed record PoseTrack(string Part, PoseChannel Channel, Keys? X, Keys? Y, Keys
     public Vector3 Evaluate(float phase, Vector3 rest) =>
         new(X?.Evaluate(phase) ?? rest.X, Y?.Evaluate(phase) ?? rest.Y, Z?.Evaluate(phase) ?? rest.Z);
 }
-
-sealed record ValueTrack(string Part, Keys Keys, Func<SceneObject, Action<float>?> Bind);

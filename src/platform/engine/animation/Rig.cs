@@ -4,7 +4,7 @@ namespace PetShop.Engine;
 sealed class Rig(Transform root)
 {
     readonly List<Joint> joints = [];
-    readonly Dictionary<MotionClip, Binding> bindings = [];
+    readonly Dictionary<MotionClip, List<(PoseTrack, Joint)>> bindings = [];
 
     /// <summary>Makes what was blended so far the pose that further clips replace, joint by joint.</summary>
     public void BeginLayer()
@@ -19,12 +19,8 @@ sealed class Rig(Transform root)
             bindings[clip] = binding = Bind(clip);
 
         float phase = clip.PhaseAt(time);
-        foreach (var (track, joint) in binding.Poses)
+        foreach (var (track, joint) in binding)
             joint.Value += (track.Evaluate(phase, joint.Neutral) - joint.Below) * weight;
-        // A value has no rest to blend from, so the clip that prevails sets it.
-        if (weight >= 0.5f)
-            foreach (var (keys, set) in binding.Values)
-                set(keys.Evaluate(phase));
     }
 
     /// <summary>Puts the blended pose on the parts and starts an empty one.</summary>
@@ -34,15 +30,12 @@ sealed class Rig(Transform root)
             joint.Apply();
     }
 
-    Binding Bind(MotionClip clip)
+    List<(PoseTrack, Joint)> Bind(MotionClip clip)
     {
-        var binding = new Binding([], []);
+        List<(PoseTrack, Joint)> binding = [];
         foreach (var track in clip.PoseTracks)
             if (Find(track.Part) is { } part)
-                binding.Poses.Add((track, JointOf(part, track.Channel)));
-        foreach (var track in clip.ValueTracks)
-            if (Find(track.Part) is { } part && track.Bind(part.Object) is { } set)
-                binding.Values.Add((track.Keys, set));
+                binding.Add((track, JointOf(part, track.Channel)));
         return binding;
     }
 
@@ -55,8 +48,6 @@ sealed class Rig(Transform root)
             joints.Add(joint = new(part, channel));
         return joint;
     }
-
-    sealed record Binding(List<(PoseTrack, Joint)> Poses, List<(Keys, Action<float>)> Values);
 
     sealed class Joint
     {

@@ -17,8 +17,6 @@ public sealed class Timeline(string name)
         return this;
     }
 
-    public Timeline Then(MotionClip clip) => Play(clip, Length);
-
     public Timeline Cue(float at, Action action)
     {
         Cues.Insert(Cues.FindLastIndex(other => other.Time <= at) + 1, (at, action));

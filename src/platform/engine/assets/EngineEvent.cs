@@ -5,13 +5,9 @@ public class EngineEvent
 {
     Action? listeners;
 
-    public bool HasListeners => listeners != null;
-
     public void Add(Action listener) => listeners += listener;
 
     public void Remove(Action listener) => listeners -= listener;
-
-    public void Clear() => listeners = null;
 
     public void Invoke() => listeners?.Invoke();
 }
@@ -21,13 +17,9 @@ public class EngineEvent<T>
 {
     Action<T>? listeners;
 
-    public bool HasListeners => listeners != null;
-
     public void Add(Action<T> listener) => listeners += listener;
 
     public void Remove(Action<T> listener) => listeners -= listener;
-
-    public void Clear() => listeners = null;
 
     public void Invoke(T value) => listeners?.Invoke(value);
 }

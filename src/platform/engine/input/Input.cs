@@ -42,9 +42,6 @@ public static class Input
     public static bool BackPressed { get; private set; }
     public static string TypedText { get; private set; } = "";
 
-    /// <summary>Whether events still wait for a frame of their own.</summary>
-    public static bool HasBacklog => waiting.Count > 0;
-
     /// <summary>For the host to call.</summary>
     public static void Report(InputEvent happened) => waiting.Enqueue(happened);
 

@@ -6,7 +6,6 @@ public readonly record struct CurveKey(float Time, float Value, float InSlope = 
 /// <summary>A smooth function through keys in rising time, level before the first and after the last.</summary>
 public sealed class Curve(params CurveKey[] keys)
 {
-    public IReadOnlyList<CurveKey> Keys => keys;
     public float StartTime => keys[0].Time;
     public float EndTime => keys[^1].Time;
 

@@ -8,15 +8,6 @@ public static class Rng
     /// <summary>From 0 up to, but not including, 1.</summary>
     public static float Value => generator.NextSingle();
 
-    public static Vector2 InsideUnitCircle
-    {
-        get
-        {
-            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-            return new Vector2(cos, sin) * MathF.Sqrt(Value);
-        }
-    }
-
     public static void Seed(int seed) => generator = new Random(seed);
 
     /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>; the former if that leaves none.</summary>

@@ -13,9 +13,6 @@ public static class Rotations
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 
-    public static Quaternion About(Vector3 axis, float degrees) =>
-        Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.DegreesToRadians);
-
     /// <summary>The angles that <see cref="Euler(Vector3)"/> takes, each from 0 to 360.</summary>
     public static Vector3 ToEuler(this Quaternion rotation)
     {

@@ -30,6 +30,7 @@ public abstract class Collider : SceneComponent
     protected override void OnDisabled() => Running.Remove(this);
 }
 
+/// <summary>A box about its centre.</summary>
 public sealed class BoxCollider : Collider
 {
     public Vector3 Size { get; set; } = Vector3.One;
@@ -37,18 +38,4 @@ public sealed class BoxCollider : Collider
     protected override Bounds LocalBounds => new(Center, Size);
 
     protected override float? LocalDistanceAlong(Ray ray) => ray.DistanceTo(LocalBounds);
-}
-
-public sealed class SphereCollider : Collider
-{
-    public float Radius { get; set; } = 0.5f;
-
-    protected override Bounds LocalBounds => new(Center, new(2 * Radius));
-
-    protected override float? LocalDistanceAlong(Ray ray)
-    {
-        float closest = Vector3.Dot(Center - ray.Origin, ray.Direction);
-        float entry = closest - MathF.Sqrt(Radius * Radius - Vector3.DistanceSquared(ray.GetPoint(closest), Center));
-        return entry >= 0 ? entry : null;
-    }
 }

@@ -4,22 +4,17 @@ namespace PetShop.Engine;
 public readonly struct Wait
 {
     readonly double until;
-    readonly bool realTime;
     readonly FrameRoutine? routine;
 
-    Wait(double until, bool realTime, FrameRoutine? routine) =>
-        (this.until, this.realTime, this.routine) = (until, realTime, routine);
+    Wait(double until, FrameRoutine? routine) => (this.until, this.routine) = (until, routine);
 
     public static Wait NextFrame => default;
 
-    internal bool IsOver =>
-        routine is not { IsRunning: true } && (realTime ? Time.UnscaledElapsed : Time.Elapsed) >= until;
+    internal bool IsOver => routine is not { IsRunning: true } && Time.Elapsed >= until;
 
     /// <summary>Waits for game time.</summary>
-    public static Wait Seconds(float seconds) => new(Time.Elapsed + seconds, realTime: false, null);
-
-    public static Wait RealSeconds(float seconds) => new(Time.UnscaledElapsed + seconds, realTime: true, null);
+    public static Wait Seconds(float seconds) => new(Time.Elapsed + seconds, null);
 
     /// <summary>Waits until another routine has finished or was stopped.</summary>
-    public static implicit operator Wait(FrameRoutine routine) => new(0, realTime: false, routine);
+    public static implicit operator Wait(FrameRoutine routine) => new(0, routine);
 }

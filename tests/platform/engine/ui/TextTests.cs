@@ -32,7 +32,7 @@ public class TextTests
     public void Tags_colour_what_they_enclose_and_name_icons()
     {
         List<TextPiece> pieces = [];
-        RichText.Parse(RichText.Colored("a", Color.Hex(0x102030)) + "b<sprite=12>", withTags: true, pieces);
+        RichText.Parse("<color=#102030>a</color>b<sprite=12>", withTags: true, pieces);
         Assert.Equal([new(new('a'), Color.Hex(0x102030)), new(new('b'), null), new(default, null, 12)], pieces);
     }
 

@@ -14,12 +14,6 @@ readonly record struct TextPiece(Rune Character, Color? Color, int Icon = -1)
 /// <summary>Reads the tags <c>&lt;color=#RRGGBB&gt;</c>, <c>&lt;/color&gt;</c> and <c>&lt;sprite=N&gt;</c>; anything else is text.</summary>
 public static class RichText
 {
-    public static string Colored(string text, Color color)
-    {
-        uint packed = color.Pack();
-        return $"<color=#{packed & 255:X2}{packed >> 8 & 255:X2}{packed >> 16 & 255:X2}>{text}</color>";
-    }
-
     /// <summary>The words alone, without tags and icons.</summary>
     public static string Plain(string text)
     {
