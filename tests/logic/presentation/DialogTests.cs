@@ -1,4 +1,5 @@
 using NativeDialog.Example;
+using PetShop.Content;
 using Quib;
 using Quib.NativeDialog;
 
@@ -12,7 +13,12 @@ public class DialogTests
     [InlineData(RuntimePlatform.Editor)]
     public void Each_button_closes_the_dialog_and_runs_its_own_action(RuntimePlatform platform) =>
         TestPhone.RunOnce(
-            launch => launch.WithoutShop().On(platform),
+            launch =>
+                launch
+                    .FoundationOnly(Dialog.Initialize)
+                    .WithClasses(typeof(DialogAdapterAndroid), typeof(DialogAdapterEditor), typeof(DialogAdapteriOS))
+                    .WithResource("Quib/NativeDialogEditor", PetShopGame.Define().Resources["Quib/NativeDialogEditor"])
+                    .On(platform),
             static game =>
             {
                 List<string> told = [];
