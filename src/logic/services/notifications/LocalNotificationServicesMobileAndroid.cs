@@ -35,9 +35,10 @@ public sealed class LocalNotificationServicesMobileAndroid : ILocalNotificationS
         Application.Platform == RuntimePlatform.Android
         && AndroidVersionHelper.GetSDKLevel() >= FirstSdkLevelWithPermission;
 
+    /// <summary>A restored save may remember a request that was made on another device.</summary>
     public PermissionState PermissionState =>
         !RequiresPermissionRequest || Permissions.IsGranted(NotifcationPermissionName) ? PermissionState.Enabled
-        : HasRequestedPermission.Value ? PermissionState.Disabled
+        : HasRequestedPermission.Value && Permissions.WasAsked(NotifcationPermissionName) ? PermissionState.Disabled
         : PermissionState.WaitingToAsk;
 
     public static string GetIdLookupSaveKey(int notificationId) => IdLookupPrefixSaveKey + notificationId;

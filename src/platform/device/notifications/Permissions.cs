@@ -21,6 +21,8 @@ public static class Permissions
     public static bool IsGranted(string permission) =>
         Application.Platform != RuntimePlatform.Android || AnswerTo(permission) == PermissionAnswer.Granted;
 
+    public static bool WasAsked(string permission) => AnswerTo(permission) != null;
+
     /// <summary>Prompts the user, unless the matter is settled: then the answer comes within the call.</summary>
     public static void Request(string permission, Action<PermissionAnswer> answered)
     {

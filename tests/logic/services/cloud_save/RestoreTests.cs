@@ -1,6 +1,7 @@
 using PetShop.Content;
 using PetShop.Game;
 using Quib.IdleTime;
+using Quib.LocalNotifications;
 using Quib.Save;
 
 namespace PetShop.Tests;
@@ -82,6 +83,25 @@ public sealed class RestoreTests
             Assert.Equal((0, 0), (StageManager.CurrentStage, UnlockManager.TotalUnlocks));
             Assert.True(game.CanTap("OpenShop"));
             Assert.Equal(0, Scenes.Find<OfflineEarnings>()!.Coins);
+        });
+    }
+
+    [Fact]
+    public void A_device_that_was_never_asked_about_notifications_can_still_be_asked_after_a_restore()
+    {
+        using var phone = new TestPhone();
+        phone.Run(static game =>
+        {
+            LocalNotificationManager.DisplayNativePermissionRequest();
+            game.Tap("Allow").Wait(10).SendToBackground();
+        });
+        File.Delete(phone.PathOf("preferences.json"));
+        File.Delete(phone.PathOf("permissions"));
+
+        phone.Run(static game =>
+        {
+            game.WaitUntil(() => game.Shows("Syncing Save...")).WaitForCloud();
+            Assert.Equal(PermissionState.WaitingToAsk, LocalNotificationManager.PermissionState);
         });
     }
 
