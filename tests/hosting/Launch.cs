@@ -1,5 +1,4 @@
 using PetShop.Content;
-using Quib.Authentication;
 using Quib.Privacy;
 
 namespace PetShop.Tests;
@@ -59,11 +58,6 @@ public sealed class Launch(HostSetup host)
     public Launch On(RuntimePlatform platform)
     {
         host.Platform = platform;
-        // The game has no login for iOS, which its start-up reports as an error.
-        if (platform == RuntimePlatform.IOS)
-            Game.BeforeFirstScene.RemoveAll(hook =>
-                hook == AuthenticationController.Initialize || hook == AuthFlowController.Initialize
-            );
         return this;
     }
 }
