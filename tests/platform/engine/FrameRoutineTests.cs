@@ -18,10 +18,11 @@ public class FrameRoutineTests
 
             IEnumerator<Wait> Outer()
             {
+                var madeEarly = Wait.Seconds(0.5f);
                 frames.Add(Time.FrameCount - first);
                 yield return Wait.NextFrame;
                 frames.Add(Time.FrameCount - first);
-                yield return Wait.Seconds(0.5f);
+                yield return madeEarly;
                 frames.Add(Time.FrameCount - first);
                 yield return owner.StartRoutine(Inner());
                 frames.Add(Time.FrameCount - first);

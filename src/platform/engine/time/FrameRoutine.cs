@@ -9,12 +9,13 @@ public sealed class FrameRoutine
     readonly IEnumerator<Wait> steps;
     Wait wait;
     long lastStepFrame;
+    double lastStepTime;
 
     internal FrameRoutine(SceneComponent owner, IEnumerator<Wait> steps) => (this.owner, this.steps) = (owner, steps);
 
     public bool IsRunning { get; private set; } = true;
 
-    bool IsDue => IsRunning && lastStepFrame < Time.FrameCount && wait.IsOver;
+    bool IsDue => IsRunning && lastStepFrame < Time.FrameCount && wait.IsOver(since: lastStepTime);
 
     /// <summary>No further step runs. Called from inside, the current step still reaches its next yield.</summary>
     public void Stop() => IsRunning = false;
@@ -39,7 +40,7 @@ public sealed class FrameRoutine
 
     void Step()
     {
-        lastStepFrame = Time.FrameCount;
+        (lastStepFrame, lastStepTime) = (Time.FrameCount, Time.Elapsed);
         try
         {
             if (steps.MoveNext())

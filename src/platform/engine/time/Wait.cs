@@ -1,20 +1,20 @@
 namespace PetShop.Engine;
 
-/// <summary>What a frame routine yields: the moment at which it wants to go on, never sooner than the next frame.</summary>
+/// <summary>What a frame routine yields: how long it wants to rest, which is never less than until the next frame.</summary>
 public readonly struct Wait
 {
-    readonly double until;
+    readonly float seconds;
     readonly FrameRoutine? routine;
 
-    Wait(double until, FrameRoutine? routine) => (this.until, this.routine) = (until, routine);
+    Wait(float seconds, FrameRoutine? routine) => (this.seconds, this.routine) = (seconds, routine);
 
     public static Wait NextFrame => default;
 
-    internal bool IsOver => routine is not { IsRunning: true } && Time.Elapsed >= until;
-
-    /// <summary>Waits for game time.</summary>
-    public static Wait Seconds(float seconds) => new(Time.Elapsed + seconds, null);
+    /// <summary>Waits for game time, counted from the yield.</summary>
+    public static Wait Seconds(float seconds) => new(seconds, null);
 
     /// <summary>Waits until another routine has finished or was stopped.</summary>
     public static implicit operator Wait(FrameRoutine routine) => new(0, routine);
+
+    internal bool IsOver(double since) => routine is not { IsRunning: true } && Time.Elapsed >= since + seconds;
 }
