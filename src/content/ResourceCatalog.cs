@@ -1,4 +1,5 @@
 using PetShop.Game;
+using Quib.Adverts;
 using Quib.Analytics;
 using Quib.Privacy;
 using Quib.RemoteConfig;
@@ -39,6 +40,9 @@ static class ResourceCatalog
             ["Quib/RemoteConfigDummySettings"] = () => new RemoteConfigDummySettings { configs = [] },
 
             // Monetisation and analytics
+            ["Quib/AdvertSettings"] = ServiceAccounts.Adverts,
+            [AdvertManager.DummyAdPath] = () => new ObjectTemplate(FrameworkCanvases.DummyAdvert),
+            ["Quib/AttributionComponent"] = () => new ObjectTemplate(ServiceAccounts.Attribution),
             ["Quib/PurchaserSettings"] = StoreCatalogue.Settings,
             [GemPackDataAsset.ResourcePath] = StoreCatalogue.PackContents,
             [HardCurrencyPurchaseDataAsset.ResourcePath] = StoreCatalogue.GemOffers,

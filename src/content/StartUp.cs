@@ -2,12 +2,16 @@ using Gameplay.Items;
 using Gameplay.Staff;
 using PetShop.Game;
 using Quib;
+using Quib.Adjust;
+using Quib.Adverts;
 using Quib.Analytics;
+using Quib.Analytics.Attribution;
 using Quib.Authentication;
 using Quib.Cameras;
 using Quib.CloudSave;
 using Quib.DailyReward;
 using Quib.Data;
+using Quib.Facebook;
 using Quib.Haptic;
 using Quib.IdleTime;
 using Quib.Localization;
@@ -70,8 +74,20 @@ static class StartUp
             // Monetisation and analytics
             AnalyticsManager.Initialize, // Before whatever sets user properties, which do not wait for a backend.
             BatchManager.Initialize,
+            EventHandlerAdImpression.InitializeOnAssemblyLoad,
+            EventHandlerFirebaseAdImpression.InitializeOnAssemblyLoad,
+            EventHandlerAppFocusGain.RuntimeInitializeOnLoad,
+            EventHandlerAppFocusLost.RuntimeInitializeOnLoad,
             EventHandlerAuthenticateFirstTime.Initialize,
+            EventHandlerSessionInfo.Initialize,
+            EventHandlerNewUser.Initialize,
             EventTransactionManager.Initialize,
+            UserBasePropertiesHandler.Initialize,
+            AttributionManager.Initialize,
+            AdjustManager.Initialize, // After the attribution manager, so that its parameter ends the session event.
+            FacebookManager.Initialize,
+            AdvertManager.Initialize,
+            AnalyticsListenerAppLovinBanner.RuntimeInitializeOnLoad,
             StoreCatalogue.Publish,
             PurchasingManager.InitializeOnAssemblyLoad,
             GemPackHandler.Initialise,

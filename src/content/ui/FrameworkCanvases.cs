@@ -1,3 +1,4 @@
+using Quib.Adverts;
 using Quib.NativeDialog;
 using Quib.UI;
 using static PetShop.Content.Ui;
@@ -44,6 +45,21 @@ static class FrameworkCanvases
     }
 
     public static DataAssetLoadingScreen SpinnerSettings() => Tables.Load<DataAssetLoadingScreen>("LoadingScreen.json");
+
+    public static SceneObject DummyAdvert()
+    {
+        var advert = new DummyAd();
+        var sheet = Sheet(
+            "Dummy Advert",
+            Tone.Violet,
+            Picture(Icons.Advert, 120),
+            Body("How shall this advert end?"),
+            Button("Complete", Tone.Green, advert.OnCompletePressed),
+            Button("Close early", Tone.Blue, advert.OnCloseEarlyPressed),
+            Button("Fail", Tone.Red, advert.OnFailedPressed)
+        );
+        return Overlay("DummyAd", UiLayer.Dialog, Dimmer(), sheet.PoppingIn()).With(advert);
+    }
 
     public static SceneObject EditorDialog()
     {

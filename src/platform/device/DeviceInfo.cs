@@ -6,6 +6,8 @@ namespace PetShop.Device;
 public static class DeviceInfo
 {
     public static string Model => $"Desktop ({RuntimeInformation.OSArchitecture})";
+    public static string Processor => $"{RuntimeInformation.OSArchitecture}, {Environment.ProcessorCount} cores";
+    public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
     public static string OperatingSystem => RuntimeInformation.OSDescription;
 
     /// <summary>Whether the user is signed in to the platform's own gaming network, which a desktop does not have.</summary>

@@ -11,8 +11,10 @@ public static class ServiceSettings
     public static string? Get(string name) => values.GetValueOrDefault(name);
 
     /// <summary>The address of a path on the host that a setting names, with or without its scheme; null if none is set.</summary>
-    public static string? AddressOf(string hostSetting, string path) =>
-        Get(hostSetting) is { } host ? (host.Contains("://") ? host : "https://" + host).TrimEnd('/') + path : null;
+    public static string? AddressOf(string hostSetting, string path, string defaultScheme = "https") =>
+        Get(hostSetting) is { } host
+            ? (host.Contains("://") ? host : $"{defaultScheme}://{host}").TrimEnd('/') + path
+            : null;
 
     internal static void Open(string path)
     {

@@ -30,6 +30,15 @@ static class WelcomeBack
                 Bar(out var shift, Tone.Gold, 16).Sized(320, 16),
                 Caption($"Your team works for up to {Durations.Words(OfflineEarnings.LongestShift)} without you", 17)
             ),
+            Column(
+                12,
+                AdvertButton(
+                    "offline_double",
+                    Localized(LocIdsAds.AdOfflinedoubleButtonHeader),
+                    () => earnings.Collect(2)
+                ),
+                Caption(Localized(LocIdsAds.AdOfflinedoubleButtonSubheader), 17)
+            ),
             Button(Localized(LocIdsOfflineEarnings.ButtonCollect), Tone.Green, () => earnings.Collect()).Sized(320, 68)
         );
 

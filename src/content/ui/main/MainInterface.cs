@@ -24,13 +24,15 @@ static class MainInterface
         var stagePopup = StageCompleteScreen.Build(out var nextStage, out var curtain);
         var optionsPopup = OptionsPopup.Build(out var optionsButton);
         var giftPopup = DailyGift.Build(gemShower, out var giftButton);
+        var boostPopup = BoostOffer.Build(flash, out var boostButton);
+        var investorPopup = InvestorOffer.Build(coinShower, out var investorButton);
         var store = new StoreScreens(flash, coinShower, gemShower);
         var unlockButton = UnlockScreen.Opener(unlocks);
 
         counters.Find("Gems")!.Tappable(store.Open);
         starButton.onClick.Add(nextStage.DisplayEventFriendly);
 
-        var leftRail = Rail(Pin.TopLeft, optionsButton);
+        var leftRail = Rail(Pin.TopLeft, optionsButton, boostButton, investorButton);
         var rightRail = Rail(Pin.TopRight, store.Opener(), giftButton);
         var popups = Overlay(
             "Popups",
@@ -39,6 +41,8 @@ static class MainInterface
             stagePopup,
             optionsPopup,
             giftPopup,
+            boostPopup,
+            investorPopup,
             store.Build(),
             WelcomeBack.Build(coinShower)
         );
@@ -61,6 +65,7 @@ static class MainInterface
             starBurst,
             popups,
             flights,
+            Interstitials.Build(popups),
             curtain,
             Tutorial.Build(panel, unlocks, unlockButton),
         ];

@@ -198,11 +198,6 @@ static class Tutorial
             });
     }
 
-    sealed class EachFrame(Action step) : SceneComponent
-    {
-        protected override void OnUpdate() => step();
-    }
-
     /// <summary>Keeps a tracker on some closed crate, and notices when the player opens one.</summary>
     sealed class CrateWatch : SceneComponent
     {

@@ -92,7 +92,7 @@ public sealed class WebRequestTests
         });
 
     /// <summary>Makes the requests poll while no time passes, so that a slow machine cannot cause a time-out.</summary>
-    static void PollUntil(GameRun game, Func<bool> answered) =>
+    internal static void PollUntil(GameRun game, Func<bool> answered) =>
         Assert.True(
             SpinWait.SpinUntil(
                 () =>

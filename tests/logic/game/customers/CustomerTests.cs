@@ -66,7 +66,7 @@ public class CustomerTests
         {
             game.GoToStage(stage).LetCustomersIn();
             Scenes.FindAll<CustomerNode>().ForEach(node => node.SetOccupied(true));
-            int roots = Scenes.Active.Roots.Count;
+            var roots = Scenes.Active.Roots.ToList();
             HashSet<Customer> seen = [];
 
             game.WaitUntil(
@@ -81,7 +81,7 @@ public class CustomerTests
             game.WaitUntil(() => game.Customers.Count == 0).Frames();
 
             Assert.All(seen, customer => Assert.Equal((false, 0), (customer.IsAlive, customer.RemainingOrderCount)));
-            Assert.Equal(roots, Scenes.Active.Roots.Count);
+            Assert.Empty(Scenes.Active.Roots.Except(roots));
         });
 
     [Fact]

@@ -9,7 +9,7 @@ namespace PetShop.Tests;
 /// <summary>The whole game, lost and brought back from the cloud.</summary>
 public sealed class RestoreTests
 {
-    /// <summary>The values that go on changing while the shop is open, and the goal, which a reload picks anew.</summary>
+    /// <summary>The values that change as time goes by, and the goal, which a reload picks anew.</summary>
     static readonly string[] Running =
     [
         "TimePlayed",
@@ -19,6 +19,7 @@ public sealed class RestoreTests
         "SoftCurrency",
         "Goal",
         "RequiredAmount",
+        "DaysSinceFirstPlay",
     ];
 
     [Theory]
