@@ -18,6 +18,9 @@ sealed unsafe class MeshBuffers(GL gl)
 
     const int ListsBetweenSweeps = 600;
 
+    /// <summary>A software renderer fills what was flushed on its other threads, while this one goes on with vertices.</summary>
+    const int TrianglesBetweenFlushes = 8000;
+
     readonly Dictionary<Mesh, Upload> uploads = [];
     readonly uint instanceBuffer = gl.GenBuffer();
     int listsLoaded;
@@ -35,12 +38,20 @@ sealed unsafe class MeshBuffers(GL gl)
             ReleaseUnused();
     }
 
-    /// <summary>Draws one group of the list that was loaded last.</summary>
-    public void Draw(DrawList list, DrawGroup group)
+    /// <summary>Draws batches of the list that was loaded last.</summary>
+    public void Draw(ReadOnlySpan<DrawBatch> batches)
     {
-        foreach (ref readonly var batch in list.Batches)
-            if (batch.Group == group)
-                Draw(batch);
+        int waiting = 0;
+        foreach (ref readonly var batch in batches)
+        {
+            Draw(batch);
+            waiting += batch.Section.Count / 3 * batch.InstanceCount;
+            if (waiting >= TrianglesBetweenFlushes)
+            {
+                gl.Flush();
+                waiting = 0;
+            }
+        }
     }
 
     void Draw(in DrawBatch batch)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace PetShop.Desktop;
@@ -13,16 +14,19 @@ sealed class ShadowMap
     const float FarthestReceiver = 150;
     const float Ceiling = 30;
     const float SpanStep = 1;
-    const TextureTarget Flat = TextureTarget.Texture2D;
 
-    readonly GL gl;
-    readonly uint framebuffer;
     readonly ShaderProgram program;
     readonly int sunViewUniform;
+    readonly CasterSorter casters = new();
+    readonly DepthPicture whole;
+
+    /// <summary>The shadows of what stands still, which is most of a shop. They are kept until something changes.</summary>
+    readonly DepthPicture still;
+    (Matrix4x4 SunView, int Fingerprint) stillShows;
 
     public ShadowMap(GL gl)
     {
-        this.gl = gl;
+        (whole, still) = (new(gl), new(gl));
         program = new(
             gl,
             MeshBuffers.Inputs
@@ -33,26 +37,12 @@ sealed class ShadowMap
             "void main() {}"
         );
         sunViewUniform = program.Uniform("sunView");
-
-        Texture = gl.GenTexture();
-        Resize(Vector2.One);
-        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-
-        framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Flat, Texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
     }
 
-    public uint Texture { get; }
+    public uint Texture => whole.Texture;
 
     /// <summary>In cells.</summary>
-    public Vector2 Size { get; private set; }
+    public Vector2 Size { get; private set; } = Vector2.One;
 
     /// <summary>From the world to the map's clip space.</summary>
     public Matrix4x4 SunView { get; private set; }
@@ -63,12 +53,17 @@ sealed class ShadowMap
     public void Draw(DrawList list, MeshBuffers meshes)
     {
         Fit(list);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        casters.Sort(list);
         program.Use();
         program.Set(sunViewUniform, SunView);
-        meshes.Draw(list, DrawGroup.ShadowCasters);
+        if (stillShows != (SunView, casters.StillFingerprint))
+        {
+            stillShows = (SunView, casters.StillFingerprint);
+            still.Begin((int)Size.X, (int)Size.Y);
+            meshes.Draw(CollectionsMarshal.AsSpan(casters.Still));
+        }
+        whole.BeginFrom(still);
+        meshes.Draw(CollectionsMarshal.AsSpan(casters.Moving));
     }
 
     void Fit(DrawList list)
@@ -89,29 +84,10 @@ sealed class ShadowMap
         // The map grows in steps and moves by whole cells, or the edges of shadows would crawl as the camera pans.
         var span = Vector2.Round((max - min) / SpanStep + Vector2.One) * SpanStep;
         CellSize = MathF.Sqrt(span.X * span.Y / CellCount);
-        Resize(Vector2.Round(span / CellSize));
+        Size = Vector2.Round(span / CellSize);
         var from = Vector2.Round((min + max - span) / 2 / CellSize) * CellSize;
         var to = from + Size * CellSize;
         SunView =
             ontoGround * Matrix4x4.CreateOrthographicOffCenterLeftHanded(from.X, to.X, from.Y, to.Y, -Ceiling, Ceiling);
-    }
-
-    unsafe void Resize(Vector2 size)
-    {
-        if (size == Size)
-            return;
-        Size = size;
-        gl.BindTexture(Flat, Texture);
-        gl.TexImage2D(
-            Flat,
-            0,
-            InternalFormat.DepthComponent32f,
-            (uint)size.X,
-            (uint)size.Y,
-            0,
-            PixelFormat.DepthComponent,
-            PixelType.Float,
-            null
-        );
     }
 }

@@ -107,16 +107,15 @@ sealed class WorldPass
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, shadows.Texture);
 
-        // The ground is most of the pixels and the casters most of the vertices. Sending the one on its way lets a
-        // software renderer fill it on its other threads while this one works through the other.
-        meshes.Draw(list, DrawGroup.Shadowless);
+        // The ground is most of the pixels, so it is sent on its way before the casters, which are most of the vertices.
+        meshes.Draw(list.BatchesOf(DrawGroup.Shadowless));
         gl.Flush();
-        meshes.Draw(list, DrawGroup.ShadowCasters);
+        meshes.Draw(list.BatchesOf(DrawGroup.ShadowCasters));
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFuncSeparate(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha, GLEnum.One, GLEnum.OneMinusSrcAlpha);
         gl.DepthMask(false);
-        meshes.Draw(list, DrawGroup.SeeThrough);
+        meshes.Draw(list.BatchesOf(DrawGroup.SeeThrough));
 
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);

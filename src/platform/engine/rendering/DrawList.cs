@@ -39,6 +39,16 @@ public sealed class DrawList
     public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(instances);
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    public ReadOnlySpan<DrawBatch> BatchesOf(DrawGroup group)
+    {
+        var rest = Batches;
+        while (rest is [var first, ..] && first.Group != group)
+            rest = rest[1..];
+        while (rest is [.., var last] && last.Group != group)
+            rest = rest[..^1];
+        return rest;
+    }
+
     /// <summary>Fills the list with what the main camera sees. Call <see cref="GameLoop.PrepareDrawing"/> first.</summary>
     public void Build()
     {
