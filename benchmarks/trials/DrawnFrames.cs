@@ -8,17 +8,18 @@ static class DrawnFrames
 
     public static void Run(string profile)
     {
-        using var window = Window.Open("Frames");
-        FullShop.Start(profile, window, TimeProvider.System, new MachineClock());
+        using var display = new Display("Frames");
+        var window = display.OpenWindow();
+        FullShop.Start(profile, display, TimeProvider.System, new MachineClock());
         FullShop.Play(seconds: 30);
-        var painter = new FramePainter(window.Gl);
+        var (frame, painter) = (new Frame(), new FramePainter(window.Gl));
         window.Show();
         double milliseconds = Time(
             window,
             () =>
             {
                 FullShop.Step();
-                painter.Draw();
+                painter.Draw(frame.Build());
             }
         );
         FullShop.CheckIsBusy();

@@ -7,7 +7,8 @@ static class EmptyWindow
 {
     public static void Run()
     {
-        using var window = Window.Open("Empty");
+        using var display = new Display("Empty");
+        var window = display.OpenWindow();
         window.Show();
         Clear();
         window.Present();

@@ -12,7 +12,7 @@ static class HeadlessPlay
     {
         var clock = new FakeTimeProvider(DateTimeOffset.UtcNow);
         FullShop.Start(profile, new NoShell(), clock, new BootClock(clock));
-        var (world, ui) = (new DrawList(), new UiDrawList());
+        var frame = new Frame();
 
         double milliseconds = Samples.Time(Frames, Step).Sum();
         FullShop.CheckIsBusy();
@@ -34,9 +34,7 @@ static class HeadlessPlay
         void StepAndBuild()
         {
             Step();
-            GameLoop.PrepareDrawing();
-            world.Build();
-            ui.Collect();
+            frame.Build();
         }
     }
 

@@ -22,8 +22,9 @@ sealed class WatchedGame : SceneComponent
 
     protected override void OnStart() => StartRoutine(Watch());
 
+    // The frame that is built on the loading thread is never shown.
     protected override void OnBeforeDraw() =>
-        hasDrawnShop |= !Scenes.IsBusy && Scenes.Loaded[^1].BuildIndex > StageManager.MainSceneIndex;
+        hasDrawnShop |= SDL_IsMainThread() && !Scenes.IsBusy && Scenes.Loaded[^1].BuildIndex > StageManager.MainSceneIndex;
 
     protected override void OnPauseChanged(bool paused) => new Thread(MeasureBackground).Start();
 

@@ -13,23 +13,21 @@ public static class DesktopHost
     {
         try
         {
-            using var window = Window.Open(game.Name);
-            using var events = new WindowEvents(window);
+            using var display = new Display(game.Name);
             using var speaker = Speaker.Open();
             var machine = new MachineClock();
-            GameLoop.Start(
-                game,
-                new()
-                {
-                    ProfileFolder = options.ProfileFolder,
-                    BackendFolder = options.BackendFolder,
-                    Platform = options.Platform,
-                    Seed = options.Seed,
-                    Boot = machine,
-                    Shell = window,
-                }
-            );
-            return PlayAndSave(window, events, speaker, machine);
+            var setup = new HostSetup
+            {
+                ProfileFolder = options.ProfileFolder,
+                BackendFolder = options.BackendFolder,
+                Platform = options.Platform,
+                Seed = options.Seed,
+                Boot = machine,
+                Shell = display,
+            };
+
+            // The game loads on another thread while this one starts the graphics driver, which takes about as long.
+            return PlayAndSave(Task.Run(() => Load(game, setup)), display, speaker, machine);
         }
         catch (WindowException error)
         {
@@ -41,15 +39,29 @@ public static class DesktopHost
         }
     }
 
-    static int PlayAndSave(Window window, WindowEvents events, Speaker? speaker, MachineClock machine)
+    /// <summary>Building a first frame makes the models and letters in view.</summary>
+    static Frame Load(GameDefinition game, HostSetup setup)
     {
+        GameLoop.Start(game, setup);
+        while (Scenes.IsBusy)
+            GameLoop.Step(0);
+        return new Frame().Build();
+    }
+
+    static int PlayAndSave(Task<Frame> loading, Display display, Speaker? speaker, MachineClock machine)
+    {
+        using var signals = new QuitSignals();
         try
         {
-            Play(window, events, speaker, machine);
+            var window = display.OpenWindow();
+            var painter = new FramePainter(window.Gl);
+            painter.WarmUp(window.Pixels);
+            Play(loading.GetAwaiter().GetResult(), window, painter, speaker, machine);
         }
         catch (Exception error)
         {
-            // A fault of ours must not cost the player the time since the last save.
+            // A fault of ours must not cost the player the time since the last save. A game that did not load has none.
+            loading.GetAwaiter().GetResult();
             Log.Exception(error);
             GameLoop.Stop();
             throw;
@@ -59,9 +71,9 @@ public static class DesktopHost
             : ExitCodes.Fail(ExitCodes.NotSaved, $"The game could not be saved; see {Profile.PathOf("game.log")}.");
     }
 
-    static void Play(Window window, WindowEvents events, Speaker? speaker, MachineClock machine)
+    static void Play(Frame frame, Window window, FramePainter painter, Speaker? speaker, MachineClock machine)
     {
-        var painter = new FramePainter(window.Gl);
+        var events = new WindowEvents(window);
         var pacer = new FramePacer();
         var fallAsleep = () =>
         {
@@ -95,7 +107,7 @@ public static class DesktopHost
 
         void Draw()
         {
-            painter.Draw();
+           painter.Draw(frame.Build());
             window.Present();
             events.NeedsRedraw = false;
         }

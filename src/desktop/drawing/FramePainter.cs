@@ -2,27 +2,34 @@ using Silk.NET.OpenGL;
 
 namespace PetShop.Desktop;
 
-/// <summary>Draws the game as it stands into the window's framebuffer: the world, then the interface.</summary>
+/// <summary>Draws frames into the window's framebuffer: the world, then the interface.</summary>
 sealed class FramePainter
 {
-    readonly DrawList list = new();
     readonly SmoothTarget target;
     readonly WorldPass world;
+    readonly ModelPictures pictures;
     readonly UiPass ui;
 
     public FramePainter(GL gl)
     {
         target = new(gl);
         world = new(gl);
-        ui = new(gl, new ModelPictures(gl, world));
+        pictures = new(gl, world);
+        ui = new(gl, pictures);
     }
 
-    public void Draw()
+    /// <summary>Draws nothing, so that the driver finds its memory and compiles its own shaders before the first frame.</summary>
+    public void WarmUp((int Width, int Height) size)
     {
-        GameLoop.PrepareDrawing();
-        list.Build();
-        world.Draw(list, target, Screen.Width, Screen.Height);
+        pictures.WarmUp();
+        world.Draw(new(), target, size.Width, size.Height, withShadows: false);
         target.ResolveTo(0);
-        ui.Draw(Screen.Width, Screen.Height);
+    }
+
+    public void Draw(Frame frame)
+    {
+        world.Draw(frame.World, target, Screen.Width, Screen.Height);
+        target.ResolveTo(0);
+        ui.Draw(frame.Interface, Screen.Width, Screen.Height);
     }
 }

@@ -22,16 +22,18 @@ sealed unsafe class ModelPictures(GL gl, WorldPass world)
         if (textures.TryGetValue(picture, out object? known))
             return (uint)known;
         ReleaseForgotten();
-        uint texture = Draw(picture);
+        uint texture = Draw(picture.ToDrawList());
         textures.Add(picture, texture);
         owned.Add((new(picture), texture));
         return texture;
     }
 
-    uint Draw(ModelPicture picture)
+    public void WarmUp() => gl.DeleteTexture(Draw(new()));
+
+    uint Draw(DrawList list)
     {
         const TextureTarget flat = TextureTarget.Texture2D;
-        world.Draw(picture.ToDrawList(), target, Size, Size, withShadows: false);
+        world.Draw(list, target, Size, Size, withShadows: false);
 
         uint texture = gl.GenTexture();
         gl.BindTexture(flat, texture);

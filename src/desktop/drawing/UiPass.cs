@@ -71,7 +71,6 @@ sealed unsafe class UiPass
 
     readonly GL gl;
     readonly ModelPictures pictures;
-    readonly UiDrawList list = new();
     readonly (ShaderProgram Program, int Screen)[] programs;
     readonly uint layout;
     readonly uint vertexBuffer;
@@ -107,16 +106,14 @@ sealed unsafe class UiPass
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
     }
 
-    public void Draw(int width, int height)
+    public void Draw(UiDrawList list, int width, int height)
     {
-        list.Collect();
-
         // Pictures that are shown for the first time are drawn now, before any of this pass's state is set.
         foreach (ref readonly var batch in list.Batches)
             if (batch.Picture is not null)
                 pictures.TextureOf(batch.Picture);
 
-        Upload();
+        Upload(list);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
@@ -160,7 +157,7 @@ sealed unsafe class UiPass
             gl.EnableVertexAttribArray(input);
     }
 
-    void Upload()
+    void Upload(UiDrawList list)
     {
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);

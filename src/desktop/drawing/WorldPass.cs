@@ -49,11 +49,20 @@ sealed class WorldPass
         in vec3 shadowPoint;
         out vec4 pixel;
 
-        void main() {
-            float light = texture(shadows, shadowPoint + vec3(blur, 0)) + texture(shadows, shadowPoint - vec3(blur, 0));
-            pixel = vec4(shaded.rgb + sunlight * (light * 0.5), shaded.a);
+        float light();
+
+        void main() { pixel = vec4(shaded.rgb + sunlight * light(), shaded.a); }
+
+        """;
+
+    const string SoftLight = """
+        float light() {
+            return (texture(shadows, shadowPoint + vec3(blur, 0)) + texture(shadows, shadowPoint - vec3(blur, 0))) * 0.5;
         }
         """;
+
+    /// <summary>Shadows a pixel crisper, for a tenth less of a software renderer's time.</summary>
+    const string QuickLight = "float light() { return texture(shadows, shadowPoint); }";
 
     /// <summary>Puts every point before all that the shadow map holds.</summary>
     static readonly Matrix4x4 AlwaysInTheSun = new() { M43 = -1, M44 = 1 };
@@ -69,7 +78,8 @@ sealed class WorldPass
         this.gl = gl;
         meshes = new(gl);
         shadows = new(gl);
-        program = new(gl, MeshBuffers.Inputs + VertexShader, FragmentShader);
+        string light = SoftwareRenderer.IsBehind(gl) ? QuickLight : SoftLight;
+        program = new(gl, MeshBuffers.Inputs + VertexShader, FragmentShader + light);
         uniforms = (
             program.Uniform("viewProjection"),
             program.Uniform("sunView"),

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using PetShop.Device;
 using SDL;
 using static SDL.SDL_EventType;
@@ -7,8 +6,8 @@ using static SDL.SDL3;
 
 namespace PetShop.Desktop;
 
-/// <summary>Turns what happens to the window and the process into the engine's input and the host's state.</summary>
-sealed unsafe class WindowEvents : IDisposable
+/// <summary>Turns what happens to the window into the engine's input and the host's state.</summary>
+sealed unsafe class WindowEvents(Window window)
 {
     /// <summary>A new window gets its focus a moment after it appears; that moment is not time away.</summary>
     static readonly TimeSpan FirstFocusPatience = TimeSpan.FromSeconds(2);
@@ -19,23 +18,11 @@ sealed unsafe class WindowEvents : IDisposable
     /// <summary>A wait does not count the time that the machine spends asleep.</summary>
     static readonly TimeSpan LongestTimedWait = TimeSpan.FromMinutes(1);
 
-    readonly Window window;
-    readonly PosixSignalRegistration[] signals;
     readonly Stopwatch sinceShown = new();
-    volatile bool quitRequested;
     bool hadFocus;
     int buttonCount;
 
-    public WindowEvents(Window window)
-    {
-        this.window = window;
-        signals = Array.ConvertAll(
-            [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP],
-            signal => PosixSignalRegistration.Create(signal, OnSignal)
-        );
-    }
-
-    public bool QuitRequested => quitRequested;
+    public bool QuitRequested { get; private set; }
     public bool InBackground { get; private set; }
 
     /// <summary>The window was uncovered or resized.</summary>
@@ -65,12 +52,6 @@ sealed unsafe class WindowEvents : IDisposable
     /// <summary>How many presses, releases and back keys went to the engine since the last call.</summary>
     public int TakeButtonCount() => Interlocked.Exchange(ref buttonCount, 0);
 
-    public void Dispose()
-    {
-        foreach (var signal in signals)
-            signal.Dispose();
-    }
-
     void HandleWaiting()
     {
         SDL_Event next;
@@ -83,7 +64,7 @@ sealed unsafe class WindowEvents : IDisposable
         switch (happened.Type)
         {
             case SDL_EVENT_QUIT:
-                quitRequested = true;
+                QuitRequested = true;
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED:
                 hadFocus = true;
@@ -135,14 +116,5 @@ sealed unsafe class WindowEvents : IDisposable
     {
         Input.Report(happened);
         buttonCount++;
-    }
-
-    // This runs on another thread; the event wakes a window that sleeps in the background.
-    void OnSignal(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        quitRequested = true;
-        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
-        SDL_PushEvent(&quit);
     }
 }
