@@ -24,7 +24,8 @@ sealed class WatchedGame : SceneComponent
 
     // The frame that is built on the loading thread is never shown.
     protected override void OnBeforeDraw() =>
-        hasDrawnShop |= SDL_IsMainThread() && !Scenes.IsBusy && Scenes.Loaded[^1].BuildIndex > StageManager.MainSceneIndex;
+        hasDrawnShop |=
+            SDL_IsMainThread() && !Scenes.IsBusy && Scenes.Loaded[^1].BuildIndex > StageManager.MainSceneIndex;
 
     protected override void OnPauseChanged(bool paused) => new Thread(MeasureBackground).Start();
 

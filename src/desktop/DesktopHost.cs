@@ -107,7 +107,7 @@ public static class DesktopHost
 
         void Draw()
         {
-           painter.Draw(frame.Build());
+            painter.Draw(frame.Build());
             window.Present();
             events.NeedsRedraw = false;
         }
