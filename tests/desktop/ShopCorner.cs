@@ -6,7 +6,8 @@ namespace PetShop.Tests;
 
 /// <summary>
 /// A tiny game for the window tests, which logs what reaches it: a crate in the middle of the screen that a tap
-/// paints red, and a button at the bottom that counts. Typing "s" slows it to four frames a second.
+/// paints red, and a button at the bottom that counts. Typing "s" slows it to four frames a second, and "n" makes
+/// it send a notification when it is next left.
 /// </summary>
 sealed class ShopCorner : SceneComponent
 {
@@ -14,6 +15,7 @@ sealed class ShopCorner : SceneComponent
 
     readonly Material paint = new(Color.Hex(0x4070F0));
     int clicks;
+    bool notifies;
 
     static int Main(string[] args) =>
         DesktopHost.Run(new() { Name = "Corner", Scenes = [new("Corner", new ShopCorner().Describe)] }, args);
@@ -26,6 +28,7 @@ sealed class ShopCorner : SceneComponent
             paint.Color = Color.Hex(0xF04040);
         if (Input.TypedText == "s")
             Application.TargetFrameRate = 4;
+        notifies |= Input.TypedText == "n";
         if (Input.Wheel != 0)
             Log.Info($"wheel {Input.Wheel} after {clicks} clicks");
         if (Input.BackPressed)
@@ -34,7 +37,14 @@ sealed class ShopCorner : SceneComponent
 
     protected override void OnFocusChanged(bool hasFocus) => PreferenceStore.SetInt("clicks", clicks);
 
-    protected override void OnPauseChanged(bool paused) => Log.Info(paused ? "paused" : "resumed");
+    protected override void OnPauseChanged(bool paused)
+    {
+        Log.Info(paused ? "paused" : $"resumed through '{NotificationCentre.Opened?.IntentData}'");
+        if (!paused || !notifies)
+            return;
+        NotificationCentre.RegisterChannel(new("news", "News", NotificationImportance.High, ""));
+        NotificationCentre.Send(new("Hello", "", DeviceClock.Now.AddSeconds(1)) { IntentData = "hello" }, "news");
+    }
 
     SceneObject[] Describe()
     {

@@ -132,6 +132,25 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_notification_wakes_the_window_and_a_click_on_its_banner_returns_through_it()
+    {
+        var banner = new Vector2(200, 840);
+        phone.WriteFile("permissions", $"{Permissions.PostNotifications} Granted");
+        var window = Open();
+        window.Resize(540, 960);
+        window.Press("n");
+        window.Press("Escape");
+        window.WaitForLog("back");
+        using var otherPhone = new TestPhone();
+        _ = new GameWindow(desktop, Programs.Corner, otherPhone.ProfileFolder);
+
+        WaitUntil(() => Vector4.Distance(window.Photograph()[banner].ToVector(), SystemLook.Paper.ToVector()) < 0.01f);
+        window.Click(banner);
+        window.WaitForLog("resumed");
+        Assert.Contains("resumed through 'hello'", window.Log);
+    }
+
+    [WindowFact]
     public void The_mix_reaches_the_sound_device()
     {
         string recording = phone.PathOf("heard.raw");

@@ -89,11 +89,15 @@ public sealed partial class GameRun
     }
 
     /// <summary>Leaves the game in the background for a while and returns to it.</summary>
-    public GameRun LeaveFor(TimeSpan time)
+    public GameRun LeaveFor(TimeSpan time) => StayAwayFor(time).BringToForeground();
+
+    /// <summary>Lets time go by with the game in the background, where its notifications may fire.</summary>
+    public GameRun StayAwayFor(TimeSpan time)
     {
         SendToBackground();
         Phone.Pass(time);
-        return BringToForeground();
+        NotificationCentre.FireDue();
+        return this;
     }
 
     public GameRun Press(Vector2 point) => Report(new(InputKind.PointerDown, point));

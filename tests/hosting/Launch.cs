@@ -26,12 +26,12 @@ public sealed class Launch(HostSetup host)
         return BeforeTerms();
     }
 
-    /// <summary>All hooks, resources and classes, but an empty first scene, so that no shop is loaded.</summary>
+    /// <summary>All hooks, resources and classes, but a first scene that is empty unless given, so that no shop is loaded.</summary>
     /// <remarks>The terms are not asked for until <see cref="GameRun.AcceptTerms"/>.</remarks>
-    public Launch WithoutShop()
+    public Launch WithoutShop(Func<IEnumerable<SceneObject>>? firstScene = null)
     {
         Game.FirstScene = Game.Scenes.Count;
-        return WithScene("Blank", () => [])
+        return WithScene("Blank", firstScene ?? (() => []))
             .WithResource("Quib/PrivacySettings", () => new PrivacySettings { manuallyCallPrivacyRequests = true })
             .BeforeTerms();
     }

@@ -1,0 +1,30 @@
+using Quib.PlayerStats;
+using Quib.Save;
+using static System.TimeSpan;
+
+namespace PetShop.Tests;
+
+public class PlayerStatsTests
+{
+    [Fact]
+    public void Sessions_and_foreground_time_add_up_over_runs_from_the_first_date()
+    {
+        using var phone = new TestPhone();
+        phone.Run(
+            static launch => launch.WithoutShop(),
+            static game => game.Wait(20).LeaveFor(FromMinutes(29)).LeaveFor(FromMinutes(30)).Wait(10).SendToBackground()
+        );
+        phone.Pass(FromDays(3));
+        phone.Run(
+            static launch => launch.WithoutShop(),
+            static game =>
+            {
+                game.Wait(5);
+                Assert.Equal(new(2030, 6, 3, 12, 0, 0), PlayerStatStartDate.DateStart);
+                Assert.Equal(35, PlayerStatsManager.GetPlayerStat<PlayerStatTimePlayed>().TotalSecondsPlayed, 0.1);
+                Assert.Equal(3, PlayerStatsManager.GetPlayerStat<PlayerStatTotalSessions>().TotalSessions);
+                Assert.DoesNotContain("PlayerStatTotalSessions", SaveStateManager.GetCurrentSaveStateSerialized());
+            }
+        );
+    }
+}

@@ -1,0 +1,93 @@
+using Quib.Privacy;
+
+namespace PetShop.Tests;
+
+public class PrivacyTests
+{
+    [Theory]
+    [InlineData(RuntimePlatform.Android)]
+    [InlineData(RuntimePlatform.Editor)]
+    public void The_terms_are_asked_for_a_moment_into_the_first_start_and_never_again(RuntimePlatform platform)
+    {
+        using var phone = new TestPhone();
+        List<string> raised = [];
+        phone.Run(
+            Listen,
+            static game =>
+            {
+                Assert.True(game.Wait(0.5).CanTap("OpenShop"));
+                Assert.False(game.Wait(1).PressBack().CanTap("OpenShop"));
+
+                game.Tap("View Terms").Wait(0.5);
+                Assert.Contains("This copy of the game has no link to its privacy policy.", game.Texts);
+                Assert.Empty(game.Shell.OpenedAddresses);
+                Assert.False(PrivacyManager.HasPlayerAcceptedTerms);
+
+                game.Tap("OK").Tap("Accept").Tap("OpenShop");
+                GDPRManager.UpdateConsentState(true);
+                game.SendToBackground();
+            }
+        );
+        Assert.Equal(["tracking", "state", "terms", "state", "complete"], raised);
+
+        raised.Clear();
+        phone.Run(Listen, static game => Assert.False(game.Wait(3).Shows("Accept")));
+        Assert.Equal(["complete"], raised);
+
+        void Listen(Launch launch)
+        {
+            launch.BeforeTerms().On(platform);
+            PrivacyManager.AppTrackingPermissionStateUpdatedAction += () => raised.Add("tracking");
+            PrivacyManager.TermsAcceptedStateUpdatedAction += () => raised.Add("terms");
+            PrivacyManager.PrivacyStateUpdatedAction += () => raised.Add("state");
+            PrivacyManager.PrivacyRequestsCompleteAction += () => raised.Add("complete");
+        }
+    }
+
+    [Fact]
+    public void Without_settings_the_dialog_comes_at_once_and_returns_after_the_policy_page()
+    {
+        using var phone = new TestPhone();
+        phone.WriteFile("settings.json", """{ "privacyPolicyHost": "pets.example" }""");
+        phone.Run(
+            static launch => launch.WithoutShop().Game.Resources.Remove("Quib/PrivacySettings"),
+            static game =>
+            {
+                Assert.True(game.Wait(0.3).Tap("View Terms").Wait(0.3).CanTap("Accept"));
+                Assert.Equal(["https://pets.example/privacy-policy"], game.Shell.OpenedAddresses);
+                Assert.False(AppTracking.TryGetAdvertisingId(out _));
+            }
+        );
+    }
+
+    [Fact]
+    public void A_custom_screen_replaces_the_dialog_and_a_refusal_keeps_the_flow_waiting() =>
+        TestPhone.RunOnce(
+            static launch =>
+                launch
+                    .WithoutShop(() => [new SceneObject("Consent").With<ConsentScreen>()])
+                    .WithClasses(typeof(ConsentScreen)),
+            static game =>
+            {
+                var screen = Scenes.Find<ConsentScreen>()!;
+                int completions = 0;
+                PrivacyManager.PrivacyRequestsCompleteAction += () => completions++;
+                game.Wait(2);
+                Assert.Null(screen.Answer);
+
+                PrivacyManager.RunPrivacyRequests();
+                screen.Answer!(false);
+                Assert.Equal((0, false), (completions, game.Wait(0.5).Shows("Accept")));
+                screen.Answer(true);
+                Assert.Equal((1, true), (completions, PrivacyManager.HasCompletedPrivacyRequests));
+            }
+        );
+
+    sealed class ConsentScreen : SceneComponent, IGDPRConsent
+    {
+        public Action<bool>? Answer { get; private set; }
+
+        public void DisplayConsentScreen(Action<bool> onConsentGiven, Action onRequestViewTerms) =>
+            Answer = onConsentGiven;
+    }
+}
