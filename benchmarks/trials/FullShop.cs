@@ -1,6 +1,7 @@
 using Gameplay.Customers;
 using PetShop.Game;
 using Quib.Privacy;
+using Quib.Purchasing;
 using Quib.UI;
 using static PetShop.Game.CurrentLevelPropertiesAccessor;
 
@@ -30,7 +31,7 @@ static class FullShop
                 product,
                 GetMaxLevel(product) - UpgradeManager.GetProductUpgradeLevel(product)
             );
-        Play(seconds: 1);
+        HireStarHelper();
         Scenes.FindAll<HiderObject>().ForEach(crate => crate.Reveal());
         Play(seconds: 10);
         GameLoop.Stop();
@@ -64,6 +65,19 @@ static class FullShop
             throw new InvalidOperationException("The last shop has no customers");
         if (GameLoop.IsCovered || Scenes.FindAll<UiScreen>().Exists(screen => screen.IsDisplaying))
             throw new InvalidOperationException("Something covers the shop");
+    }
+
+    static void HireStarHelper()
+    {
+        PurchasingManager.PurchaseProduct(StoreCatalogue.Worker.Id, "benchmark", null, null, null);
+        Play(seconds: 2);
+        Scenes
+            .Device.Roots.Select(root => root.Find("Buy"))
+            .OfType<SceneObject>()
+            .Single()
+            .Require<UiButton>()
+            .onClick.Invoke();
+        Play(seconds: 2);
     }
 }
 

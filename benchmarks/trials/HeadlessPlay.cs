@@ -12,12 +12,12 @@ static class HeadlessPlay
     {
         var clock = new FakeTimeProvider(DateTimeOffset.UtcNow);
         FullShop.Start(profile, new NoShell(), clock, new BootClock(clock));
-        var frame = new Frame();
 
         double milliseconds = Samples.Time(Frames, Step).Sum();
         FullShop.CheckIsBusy();
         Figure.Print(Figure.SimSpeed, 1000 * Seconds / milliseconds);
 
+        var frame = new Frame().Build(); // This one makes the scenery, which is part of loading.
         long allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
         double[] builds = Samples.Time(Frames, StepAndBuild);
         long allocated = GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;

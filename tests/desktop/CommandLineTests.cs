@@ -25,9 +25,9 @@ public sealed class CommandLineTests
     {
         using var phone = new TestPhone();
         Programs
-            .Start(Programs.Dotnet, [Programs.Game, "--profile", phone.ProfileFolder], "SDL_VIDEO_DRIVER=x11")
+            .Start([.. Programs.Game, "--profile", phone.ProfileFolder], "SDL_VIDEO_DRIVER=x11")
             .AssertFails(3, "no display");
     }
 
-    static Process Start(params string[] arguments) => Programs.Start(Programs.Dotnet, [Programs.Game, .. arguments]);
+    static Process Start(params string[] arguments) => Programs.Start([.. Programs.Game, .. arguments]);
 }

@@ -11,15 +11,14 @@ sealed class GameWindow
     readonly string profile;
     string id = "";
 
-    /// <param name="assembly">One of <see cref="Programs"/>.</param>
-    public GameWindow(VirtualDesktop desktop, string assembly, string profile, params string[] environment)
+    /// <param name="program">One of <see cref="Programs"/>.</param>
+    public GameWindow(VirtualDesktop desktop, string[] program, string profile, params string[] environment)
     {
         (this.desktop, this.profile) = (desktop, profile);
 
         // Tests that a script runs in the background ignore Ctrl-C, and would pass that on to the game.
         Process = desktop.Start(
-            "env",
-            ["--default-signal=INT", Programs.Dotnet, assembly, "--profile", profile, "--seed", "1"],
+            ["env", "--default-signal=INT", .. program, "--profile", profile, "--seed", "1"],
             environment
         );
         WaitUntil(() => Process.HasExited || (id = Xdotool($"search --onlyvisible --pid {Process.Id}")) != "");
@@ -68,7 +67,7 @@ sealed class GameWindow
         if (how == "close")
             Press("alt+F4");
         else
-            desktop.Start("sh", ["-c", $"kill -{how} {Process.Id}"]);
+            desktop.Start(["sh", "-c", $"kill -{how} {Process.Id}"]);
         WaitUntil(() => Process.HasExited);
     }
 

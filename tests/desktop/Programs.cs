@@ -5,18 +5,19 @@ namespace PetShop.Tests;
 /// <summary>Starts real processes.</summary>
 static class Programs
 {
-    /// <summary>The runtime's own launcher, which runs an assembly.</summary>
-    public static readonly string Dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-    public static readonly string Game = Path.Combine(AppContext.BaseDirectory, "PetShop.dll");
+    /// <summary>The published game if PETSHOP_GAME names its executable, and otherwise the build beside the tests.</summary>
+    public static readonly string[] Game = Environment.GetEnvironmentVariable("PETSHOP_GAME") is [_, ..] published
+        ? [published]
+        : Built("PetShop.dll");
 
     /// <summary>This assembly, whose entry point opens the <see cref="ShopCorner"/>.</summary>
-    public static readonly string Corner = Path.Combine(AppContext.BaseDirectory, "PetShop.Tests.dll");
+    public static readonly string[] Corner = Built("PetShop.Tests.dll");
 
     /// <summary>The process is kept from the developer's own display and speakers.</summary>
     /// <param name="environment">Variables, each as "NAME=value".</param>
-    public static Process Start(string program, string[] arguments, params string[] environment)
+    public static Process Start(string[] command, params string[] environment)
     {
-        var start = new ProcessStartInfo(program, arguments)
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -33,4 +34,10 @@ static class Programs
         Assert.Contains(complaint, Assert.Single(process.StandardError.ReadToEnd().TrimEnd().Split('\n')));
         Assert.Equal(exitCode, process.ExitCode);
     }
+
+    static string[] Built(string assembly) =>
+        [
+            Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+            Path.Combine(AppContext.BaseDirectory, assembly),
+        ];
 }

@@ -18,6 +18,9 @@ sealed class WindowTheoryAttribute : TheoryAttribute
 /// <summary>An X display of a test's own, and the processes started on it.</summary>
 sealed class VirtualDesktop : IDisposable
 {
+    /// <summary>The software renderer would take every core, and on a busy machine wait for the slowest.</summary>
+    const string FewThreads = "LP_NUM_THREADS=2";
+
     static readonly string[] Tools = ["Xvfb", "openbox", "xdotool", "import"];
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
@@ -27,10 +30,10 @@ sealed class VirtualDesktop : IDisposable
     public VirtualDesktop(bool withWindowManager = true)
     {
         Assert.True(MissingTools is [], $"The window tests need {string.Join(", ", MissingTools)}");
-        var server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1200x24", "-noreset", "-nolisten", "tcp"]);
+        var server = Start(["Xvfb", "-displayfd", "1", "-screen", "0", "1280x1200x24", "-noreset", "-nolisten", "tcp"]);
         display = ":" + server.StandardOutput.ReadLine();
         if (withWindowManager)
-            Start("openbox", ["--startup", "echo ready"]).StandardOutput.ReadLine();
+            Start(["openbox", "--startup", "echo ready"]).StandardOutput.ReadLine();
     }
 
     public static string? ReasonToSkip =>
@@ -54,16 +57,16 @@ sealed class VirtualDesktop : IDisposable
     }
 
     /// <param name="environment">Further variables, each as "NAME=value".</param>
-    public Process Start(string program, string[] arguments, params string[] environment)
+    public Process Start(string[] command, params string[] environment)
     {
-        started.Push(Programs.Start(program, arguments, [$"DISPLAY={display}", .. environment]));
+        started.Push(Programs.Start(command, [$"DISPLAY={display}", FewThreads, .. environment]));
         return started.Peek();
     }
 
     /// <summary>Runs a tool to its end and returns what it printed.</summary>
     public byte[] Run(string tool, string arguments)
     {
-        var process = Start(tool, arguments.Split(' '));
+        var process = Start([tool, .. arguments.Split(' ')]);
         using var output = new MemoryStream();
         process.StandardOutput.BaseStream.CopyTo(output);
         process.WaitForExit();

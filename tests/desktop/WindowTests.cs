@@ -174,7 +174,7 @@ public sealed class WindowTests : IDisposable
         Start(phone.ProfileFolder).AssertFails(4, "already open");
 
         Process Start(string profile, params string[] environment) =>
-            desktop.Start(Programs.Dotnet, [Programs.Game, "--profile", profile], environment);
+            desktop.Start([.. Programs.Game, "--profile", profile], environment);
     }
 
     public void Dispose()

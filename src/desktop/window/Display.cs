@@ -43,7 +43,12 @@ sealed unsafe class Display : IHostShell, IDisposable
 
     public void RequestAttention() => window?.Flash();
 
-    public void Dispose() => SDL_Quit();
+    public void Dispose()
+    {
+        // The software renderer can hang if it is shut down in the middle of a picture.
+        window?.Gl.Finish();
+        SDL_Quit();
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void SetAwake(nint awake) => _ = awake != 0 ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();

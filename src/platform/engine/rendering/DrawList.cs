@@ -23,7 +23,12 @@ public readonly record struct DrawBatch(
     bool Mirrored,
     int FirstInstance = 0,
     int InstanceCount = 0
-);
+)
+{
+    // The record's own equality would box the group in code that was compiled ahead of time.
+    internal bool DrawsLike(in DrawBatch other) =>
+        (Mesh, Section, Group, Mirrored) == (other.Mesh, other.Section, other.Group, other.Mirrored);
+}
 
 /// <summary>What a camera sees of the world in one frame, grouped by mesh. Filling it again allocates nothing.</summary>
 public sealed class DrawList
@@ -96,7 +101,7 @@ public sealed class DrawList
         {
             int first = next;
             var batch = items[order[first].Index].Batch;
-            for (; next < order.Count && items[order[next].Index].Batch == batch; next++)
+            for (; next < order.Count && batch.DrawsLike(items[order[next].Index].Batch); next++)
                 instances.Add(items[order[next].Index].Instance);
             batches.Add(batch with { FirstInstance = first, InstanceCount = next - first });
         }
