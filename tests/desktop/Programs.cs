@@ -13,6 +13,9 @@ static class Programs
     /// <summary>This assembly, whose entry point opens the <see cref="ShopCorner"/>.</summary>
     public static readonly string[] Corner = Built("PetShop.Tests.dll");
 
+    /// <summary>The real game in the hands of the <see cref="Tests.Spender"/>.</summary>
+    public static readonly string[] Spender = [.. Corner, nameof(Spender)];
+
     /// <summary>The process is kept from the developer's own display and speakers.</summary>
     /// <param name="environment">Variables, each as "NAME=value".</param>
     public static Process Start(string[] command, params string[] environment)

@@ -17,7 +17,7 @@ sealed class ShopCorner : SceneComponent
     int clicks;
     bool notifies;
 
-    static int Main(string[] args) =>
+    public static int Run(string[] args) =>
         DesktopHost.Run(new() { Name = "Corner", Scenes = [new("Corner", new ShopCorner().Describe)] }, args);
 
     protected override void OnStart() => clicks = PreferenceStore.GetInt("clicks");

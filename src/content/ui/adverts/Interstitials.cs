@@ -1,4 +1,5 @@
 using PetShop.Game;
+using Quib.RemoteConfig;
 using Quib.Transition;
 using static PetShop.Content.Ui;
 
@@ -7,14 +8,19 @@ namespace PetShop.Content;
 /// <summary>The pacing of interstitials and its countdown. There are none unless remote configuration asks for them.</summary>
 static class Interstitials
 {
+    // A remote value listens for fetches for the rest of the run, so every load of the scene shares these.
+    static readonly RemoteBool AreOn = new("interstitials_enabled", false);
+    static readonly RemoteFloat Delay = new("interstitial_delay", 240);
+    static readonly RemoteBool WaitForALull = new("interstitials_only_when_inactive", true);
+
     /// <param name="offers">Where the rewarded adverts are; watching one of those starts the wait again.</param>
     public static SceneObject Build(SceneObject offers)
     {
         var pacing = new InterstitialAdManager
         {
-            remoteInterstitialsEnabled = new("interstitials_enabled", false),
-            remoteInterstitialDelay = new("interstitial_delay", 240),
-            remotePlayOnlyWhenInactiveFlag = new("interstitials_only_when_inactive", true),
+            remoteInterstitialsEnabled = AreOn,
+            remoteInterstitialDelay = Delay,
+            remotePlayOnlyWhenInactiveFlag = WaitForALull,
             countdownShowTime = 5,
         };
         foreach (var offer in offers.GetAllInChildren<DisplayAdHandler>(includeInactive: true))

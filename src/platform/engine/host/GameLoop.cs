@@ -5,7 +5,7 @@ namespace PetShop.Engine;
 /// <summary>The calls with which a host starts, drives and ends the game.</summary>
 public static class GameLoop
 {
-    const int FramesBetweenSweeps = 600;
+    internal const int FramesBetweenSweeps = 600;
 
     static int overlays;
 
