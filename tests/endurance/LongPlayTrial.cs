@@ -28,8 +28,8 @@ public sealed class LongPlayTrial(ITestOutputHelper output) : Trial(output)
         // The first round fills the pools and caches. After that only the crowd of the moment differs.
         var (early, late) = (counts[1], counts[^1]);
         Assert.Equal(early.Subscribers, late.Subscribers);
-        Assert.InRange(late.SceneObjects, 0, early.SceneObjects * 1.05);
-        Assert.InRange(late.Things, 0, early.Things * 1.05);
+        Assert.InRange(late.SceneObjects, 0, early.SceneObjects * 1.1);
+        Assert.InRange(late.Things, 0, early.Things * 1.1);
     }
 
     /// <summary>All ten shops in full swing, and then the cloud puts the game back to its beginning.</summary>

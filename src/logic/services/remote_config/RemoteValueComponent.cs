@@ -4,10 +4,10 @@ namespace Quib.RemoteConfig;
 public abstract class RemoteValueComponent : SceneComponent;
 
 /// <summary>Passes a remote value to bound events when it starts, and again whenever a fetch changes the value.</summary>
-public abstract class RemoteValueComponent<T> : RemoteValueComponent
+public abstract class RemoteValueComponent<T>(EngineEvent<T> onValueSet) : RemoteValueComponent
 {
     public bool callValueSetIfIsDefaultValue = true;
-    public readonly EngineEvent<T> onValueSet = new();
+    public readonly EngineEvent<T> onValueSet = onValueSet;
 
     /// <summary>Trigger events based on the value of the remote config.</summary>
     public ConditionalConfig<T>[] conditionalConfigurations = [];
