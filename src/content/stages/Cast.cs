@@ -44,7 +44,7 @@ static class Cast
     }
 
     /// <summary>A worker who waits in a crate, and starts work when that is opened.</summary>
-    public static SceneObject HiredWorker(ShopKind kind)
+    public static SceneObject HiredWorker(ShopKind kind, RestingSpots restingSpots)
     {
         var worker = Worker(kind);
         var agent = worker.Object.Require<NavigationAgent>();
@@ -58,7 +58,7 @@ static class Cast
             worker.hider.Object.SetActive(false);
             (worker.Enabled, agent.givesWay) = (true, true);
         });
-        return worker.Object.Containing(worker.hider.Object.Turned(y: 180));
+        return worker.Object.Containing(worker.hider.Object.Turned(y: 180)).With(new Resting(worker, restingSpots));
     }
 
     /// <summary>A worker facing the camera, who is given a random model unless one is put into the holder.</summary>
@@ -96,12 +96,9 @@ static class Cast
         var model = Object("Model");
         var tag = Ui.InWorld(
             "Value",
-            Ui.Lettering("", 25).As(out UiText value).Sized(130, 30),
-            Ui.Picture(Icons.Coin, 24).Pinned(Pin.Center, 0, 22)
+            Ui.Row(30, 2, Ui.Picture(Icons.Coin, 26), Ui.Lettering("", 26).Hugging().As(out UiText value)).Hugging()
         );
-        return Carried(model)
-            .Named("Item")
-            .Containing(tag.At(0, 1.15f, -0.45f))
+        return Carried(Object("Item", model, SumLabel.Of(tag).At(0, 1.7f, -0.45f)))
             .With(new Item { modelHolder = model.Transform, itemValueLabel = value });
     }
 

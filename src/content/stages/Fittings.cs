@@ -22,9 +22,12 @@ static class Fittings
     }
 
     /// <summary>Marks the floor where a counter can stand, which is why people walk round it.</summary>
-    public static SceneObject CounterPlot(Rect place, HiderObject counter)
+    public static SceneObject CounterPlot(Location location, Rect place, HiderObject counter)
     {
-        var plot = Furniture.Plot(place.Size - new Vector2(0.2f, 0.1f)).At(place.Center.InWorld());
+        var plot = Furniture
+            .Plot(place.Size - new Vector2(0.2f, 0.1f))
+            .Containing(Furniture.Counter(location, place.Width - 0.06f).Faded().Scaled(0.9f))
+            .At(place.Center.InWorld());
         counter.onReveal.Add(() => plot.SetActive(false));
         return plot;
     }
@@ -34,10 +37,11 @@ static class Fittings
         // The sign is at the end nearer the middle of the shop, and the spawners line up from there.
         float outwards = place.Center.X < -0.1f ? -1 : 1;
         float signX = (SignWidth - place.Width) / 2 * outwards;
-        var spawners = Enumerable
+        var slots = Enumerable
             .Range(0, SpawnersPerStation)
             .Select(i => signX + (SignWidth / 2 + (i + 0.5f) * SpawnerWidth) * outwards)
-            .Select(x => Spawner(place.Center + new Vector2(x, 0), crates).At(x, 0, 0));
+            .ToList();
+        var spawners = slots.Select(x => Spawner(place.Center + new Vector2(x, 0), crates).At(x, 0, 0));
         var matSize = place.Size + new Vector2(0.1f, 0.4f);
 
         var station = Object(
@@ -59,6 +63,7 @@ static class Fittings
                 Effects.Confetti().At(signX, 1.2f, 0).As(out ParticleEffect confetti)
             )
             .Containing(spawners)
+            .Containing(Presence.Following(locked, Promise(index, product, slots)))
             .At(place.Center.InWorld())
             .WithTapBox(new(matSize.X, 0.1f, matSize.Y))
             .With(out StationUpgradeNotification notification, notification => notification.notificationVisual = badge)
@@ -81,6 +86,20 @@ static class Fittings
     /// <summary>Gives an object a box, standing on its origin, for taps to hit.</summary>
     public static SceneObject WithTapBox(this SceneObject thing, Vector3 size) =>
         thing.With(new BoxCollider { Size = size, Center = new(0, size.Y / 2, 0) });
+
+    /// <summary>What a locked station could be, and its price.</summary>
+    static SceneObject Promise(int index, Product product, List<float> slots)
+    {
+        string price = CurrencyHelper.CurrencyToString(CurrentLevelPropertiesAccessor.GetProductUpgradeCost(index, 1));
+        var tag = Ui.Amount(Icons.Coin, out var label, 28).Padded(new Padding(4, 0, 14, 0)).Hugging();
+        label.Text = price;
+        return Object("Promise", slots.Select(x => ProductModels.Spawner(product).Faded().At(x, 0, 0)))
+            .Containing(
+                Object("Price", Ui.InWorld("Tag", tag.OnTile(21)))
+                    .WithTapBox(new(2.2f, 0.1f, 0.9f))
+                    .At(slots.Average(), 0, -0.6f)
+            );
+    }
 
     static SceneObject Seat(float x) =>
         Object("Seat", Object("Use Point").At(0, 0, -2 * Reach).As(out var usePoint))

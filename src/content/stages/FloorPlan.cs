@@ -44,7 +44,7 @@ public sealed class FloorPlan
         }
 
         float halfWidth = layout.Rows.Max(WidthOf) / 2 + SideMargin;
-        Floor = Rect.Between(new(-halfWidth, y - 2.9f), new(halfWidth, 0));
+        Floor = Rect.Between(new(-halfWidth, y - 3.2f), new(halfWidth, 0));
         Doors = layout.Rows.Count(HasCounters) > 1 ? [-2.2f, 2.2f] : [0];
         plants.AddRange(new(0.6f - halfWidth, -0.6f), new(halfWidth - 0.6f, -0.6f));
     }
@@ -68,10 +68,10 @@ public sealed class FloorPlan
         Doors.SelectMany(x => new Vector2[] { new(x - 0.9f, -0.55f), new(x, -0.55f), new(x + 0.9f, -0.55f) });
 
     /// <summary>Where the worker who is for sale waits.</summary>
-    public Vector2 ShowSpot => new(Floor.Max.X - 0.8f, Floor.Min.Y + 0.8f);
+    public Vector2 ShowSpot => new(Floor.Max.X - 0.8f, Floor.Min.Y + 0.65f);
 
     /// <summary>
-    /// Where workers start: the first behind the counter, then along the back wall, where their crates are in nobody's
+    /// Where workers start and rest: the first behind the counter, then along the back wall, where their crates are in nobody's
     /// way, and when that is full in the lane before the stations.
     /// </summary>
     public IEnumerable<Vector2> WorkerSpots =>

@@ -10,14 +10,11 @@ sealed class ShopFraming : SceneComponent
     const float CameraDistance = 70;
     const float ClosestZoom = 6;
 
-    // The parts of the screen's height that the controls take.
-    const float TopControls = 0.12f;
-    const float BottomControls = 0.14f;
-
-    // What must be seen beyond the floor: the walls, and at the street end the people at the door.
+    // What must be seen beyond the floor: the walls, and at the street end the bubbles over the first customers.
     static readonly Vector2 NearMargin = new(0.65f, 0.4f);
-    static readonly Vector2 FarMargin = new(0.65f, 1.6f);
+    static readonly Vector2 FarMargin = new(0.65f, 0.8f);
     static readonly float Foreshortening = MathF.Sin(Pitch * Maths.DegreesToRadians);
+    static readonly float Uprightness = MathF.Cos(Pitch * Maths.DegreesToRadians);
 
     public Rect floor;
 
@@ -27,6 +24,9 @@ sealed class ShopFraming : SceneComponent
 
     public static Vector3 CameraOver(Vector2 spot) =>
         spot.InWorld() - Vector3.Transform(Vector3.UnitZ, Rotations.Euler(Pitch, 0, 0)) * CameraDistance;
+
+    /// <summary>Where a point appears, in metres across and up the screen.</summary>
+    public static Vector2 AsSeen(Vector3 point) => new(point.X, point.Z * Foreshortening + point.Y * Uprightness);
 
     protected override void OnStart()
     {
@@ -43,14 +43,14 @@ sealed class ShopFraming : SceneComponent
         framedFor = Screen.Size;
 
         var view = Rect.Between(floor.Min - NearMargin, floor.Max + FarMargin);
-        float halfHeight = MathF.Max(
-            view.Width / pan.cam.Aspect / 2,
-            view.Height * Foreshortening / (1 - TopControls - BottomControls) / 2
-        );
+        var free = MainInterface.FreeArea;
+        float height = view.Height * Foreshortening;
+        float pixelsPerMetre = MathF.Min(free.Width / view.Width, free.Height / height);
 
-        // Most of any spare height goes above the shop, where the buttons down the sides of the screen are.
-        float spare = 2 * halfHeight * (1 - TopControls - BottomControls) / Foreshortening - view.Height;
-        float middle = view.Y - spare / 4 + (1 - 2 * BottomControls) * halfHeight / Foreshortening;
+        // Most of any spare height goes above the shop, where its front and the street are.
+        float nearEdge = free.Y + (free.Height - height * pixelsPerMetre) / 4;
+        float middle = view.Y + (Screen.Size.Y / 2 - nearEdge) / pixelsPerMetre / Foreshortening;
+        float halfHeight = Screen.Size.Y / 2 / pixelsPerMetre;
         pan.zoomRange = new(MathF.Min(ClosestZoom, halfHeight), halfHeight);
         pan.SetZoomFractionLevel(0, instant: true);
         pan.SetPosition(CameraOver(new(view.Center.X, middle)));

@@ -17,6 +17,8 @@ sealed class Stage(StageLayout layout)
     public static SceneDefinition Define(StageLayout layout) =>
         new(layout.Location.Name, () => new Stage(layout).Create());
 
+    RestingSpots RestingSpots => field ??= new(plan.WorkerSpots);
+
     IEnumerable<SceneObject> Create() =>
         [
             Object("Floor")
@@ -29,14 +31,14 @@ sealed class Stage(StageLayout layout)
             Stations(),
             Customers(),
             Staff().As(out GeneralStaffManager staff),
-            StarHelper.Build(location.Kind, plan.ShowSpot, staff),
+            StarHelper.Build(location.Kind, plan.ShowSpot, staff, RestingSpots),
         ];
 
     SceneObject Counters()
     {
         HiderObject[] counters = [.. plan.Counters.Select(place => Fittings.Counter(layout, place))];
         return Object("Counters", counters.Select(counter => counter.Object))
-            .Containing(plan.Counters.Zip(counters, Fittings.CounterPlot))
+            .Containing(plan.Counters.Zip(counters, (place, counter) => Fittings.CounterPlot(location, place, counter)))
             .With(new CounterUpgradeHandler { counterObjects = counters });
     }
 
@@ -76,7 +78,7 @@ sealed class Stage(StageLayout layout)
         {
             manager.jobManager = jobs;
             manager.itemManager = items;
-            manager.staffMemberTemplate = new(() => Cast.HiredWorker(location.Kind));
+            manager.staffMemberTemplate = new(() => Cast.HiredWorker(location.Kind, RestingSpots));
             manager.staffParent = staff.Transform;
             manager.staffSpawnPoints = Marks(staff, "Worker Spot", plan.WorkerSpots);
         });

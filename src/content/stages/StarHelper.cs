@@ -13,11 +13,14 @@ static class StarHelper
 {
     const float PodiumHeight = 0.24f;
 
+    /// <summary>The figure is smaller on its podium, so that its crown stays below the station behind it.</summary>
+    const float OnShow = 0.8f;
+
     static readonly Mesh Podium = Model(() =>
         [
-            Cylinder(.66, .1, Gold, .04),
-            Cylinder(.56, PodiumHeight - .04, Violet, .04),
-            Cylinder(.6, .07, Lemon, .03).Up(PodiumHeight - .07),
+            Cylinder(.56, .1, Gold, .04),
+            Cylinder(.46, PodiumHeight - .04, Violet, .04),
+            Cylinder(.5, .07, Lemon, .03).Up(PodiumHeight - .07),
         ]
     );
 
@@ -39,10 +42,22 @@ static class StarHelper
     static readonly MotionClip Leap = new MotionClip("Leap", 1.9f)
         .Move("Leaper", y: At((0, 0), (.25f, 0), (.5f, 1.7f), (.75f, -PodiumHeight), (1, -PodiumHeight)))
         .Turn("Leaper", y: At((0, 0), (.25f, 0), (.75f, 720), (1, 720)))
-        .Scale("Leaper", y: At((0, 1), (.22f, .78f), (.34f, 1.15f), (.72f, 1), (.8f, .8f), (.92f, 1.05f), (1, 1)))
+        .Scale(
+            "Leaper",
+            all: At((0, OnShow), (.25f, OnShow), (.6f, 1), (1, 1)),
+            y: At((0, 1), (.22f, .78f), (.34f, 1.15f), (.72f, 1), (.8f, .8f), (.92f, 1.05f), (1, 1))
+        )
         .Scale("Leaving Podium", all: At((0, 1), (.3f, 1), (.38f, 1.15f), (.55f, 0), (1, 0)));
 
-    public static SceneObject Build(ShopKind kind, Vector2 spot, GeneralStaffManager staffManager)
+    /// <summary>Nothing is pressed on a player who is still finding out how the first shop works.</summary>
+    static bool HasSettledIn => StageManager.CurrentStage > 0 || UnlockManager.TotalUnlocks > 0;
+
+    public static SceneObject Build(
+        ShopKind kind,
+        Vector2 spot,
+        GeneralStaffManager staffManager,
+        RestingSpots restingSpots
+    )
     {
         var worker = Cast.Worker(kind);
 
@@ -66,12 +81,13 @@ static class StarHelper
         };
         var stand = Object(
                 "Star Helper",
-                handler.previewModel,
+                Object("Showing", handler.previewModel).Playing(ShopMotions.PopIn).Inactive().As(out var showing),
                 arrival,
                 Effects.Confetti().At(0, 1.6f, 0).As(out ParticleEffect confetti),
                 Effects.Puff().At(0, 0.2f, 0).As(out ParticleEffect puff)
             )
-            .At(spot.InWorld());
+            .At(spot.InWorld())
+            .With(new EachFrame(() => showing.SetActive(HasSettledIn)));
 
         handler.spawnAnimation = new Timeline("Arrival")
             .Play(Leap)
@@ -89,7 +105,7 @@ static class StarHelper
         return Object(
             "Helper For Sale",
             stand.With(handler.player).With(handler).With(ownership),
-            worker.Object.At(spot.InWorld()).Inactive()
+            worker.Object.With(new Resting(worker, restingSpots)).At(spot.InWorld()).Inactive()
         );
     }
 
@@ -102,12 +118,12 @@ static class StarHelper
         return Object(
                 "Preview",
                 Part("Podium", Podium),
-                Figure().At(0, PodiumHeight, 0),
+                Object("On Show", Figure()).Scaled(OnShow).At(0, PodiumHeight, 0),
                 Effects
                     .Sparkles()
                     .At(0, 0.5f, 0)
                     .Adjust<ParticleEffect>(effect => (effect.PlaysOnEnable, effect.Rate) = (true, 3)),
-                Ui.InWorld("Sign", Ui.Tag("Hire me", Tone.Violet, 20), badge).At(0, 0, -0.62f)
+                Ui.InWorld("Sign", Ui.Tag("Hire me", Tone.Violet, 20), badge).At(0, 0, -0.6f)
             )
             // Low, so that it takes no tap meant for the station behind it.
             .WithTapBox(new(1.3f, 1.3f, 1.5f))

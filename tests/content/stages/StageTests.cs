@@ -1,6 +1,7 @@
 using Gameplay.Customers;
 using Gameplay.Items;
 using Gameplay.Staff;
+using PetShop.Content;
 using PetShop.Game;
 
 namespace PetShop.Tests;
@@ -87,6 +88,59 @@ public class StageTests
                 Assert.Empty(controls);
                 return Physics.Raycast(Camera.Main.ScreenPointToRay(pixel))?.Transform;
             }
+        });
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(360, 640)]
+    [InlineData(540, 1200)]
+    [InlineData(800, 800)]
+    [InlineData(1280, 720)]
+    public void No_control_covers_a_counter_a_customer_a_station_or_a_crate(int width, int height) =>
+        TestPhone.RunOnce(game =>
+        {
+            Screen.Resize(width, height);
+            IncomeBoost.Start(TimeSpan.FromHours(1));
+            var hud = Scenes.FindAll<Canvas>().Single(canvas => canvas.Object.Name == "Hud").Object;
+            for (int stage = 1; stage <= 10; stage++)
+            {
+                game.GoToStage(stage).GrantEverything();
+                List<Rect> things = [.. game.ClosedCrates.Select(crate => Outline(crate, tall: 1.3f))];
+                game.RevealCrates();
+                things.AddRange(Scenes.FindAll<ItemSpawner>().Select(spawner => Outline(spawner, tall: 1.3f)));
+                things.AddRange(Scenes.FindAll<CustomerNode>().Select(seat => Outline(seat, tall: 3)));
+
+                Scenes.Find<Investor>()!.onArrived.Invoke();
+                Assert.True(game.Shows("Investor Offer") && game.Shows("BoostCountdown"));
+                foreach (var control in hud.GetAllInChildren<UiGraphic>())
+                    Assert.False(
+                        things.Exists(thing => thing.Overlaps(control.Rect.WorldRect)),
+                        $"{control} covers something in stage {stage}"
+                    );
+            }
+
+            static Rect Outline(SceneComponent thing, float tall) =>
+                Rect.Between(
+                    Camera.Main!.WorldToScreenPoint(thing.Transform.Position - new Vector3(0.6f, 0, 0.5f)).AsVector2(),
+                    Camera.Main.WorldToScreenPoint(thing.Transform.Position + new Vector3(0.6f, tall, 0.5f)).AsVector2()
+                );
+        });
+
+    [Fact]
+    public void Workers_with_nothing_to_do_stand_apart_and_leave_the_counters_free() =>
+        TestPhone.RunOnce(static game =>
+        {
+            game.GoToStage(7).GrantEverything().RevealCrates().LetCustomersIn().Wait(40);
+            CustomerManager.SpawningEnabled = false;
+            game.WaitUntil(() => game.Customers.Count == 0, atMostSeconds: 120).Wait(15);
+
+            var workers = Scenes.FindAll<BaseStaffMember>().ConvertAll(worker => worker.Transform);
+            var others = workers.Concat(Scenes.FindAll<CustomerNode>().Select(seat => seat.UsePoint));
+            foreach (var worker in workers)
+                Assert.DoesNotContain(
+                    others,
+                    other => other != worker && Vector3.Distance(other.Position, worker.Position) < 0.85f
+                );
         });
 
     static void AssertReachable(Transform[] targets)

@@ -221,7 +221,8 @@ public sealed class StorePlayTests
         phone.Run(static game =>
         {
             var podium = Scenes.Find<IAPWorkerHandler>()!;
-            game.Tap("OpenShop")
+            Assert.False(game.Tap("OpenShop").Wait(1).Shows("Hire me"));
+            game.Grant("customerAdd")
                 .Wait(1)
                 .Tap(Camera.Main!.WorldToScreenPoint(podium.Transform.Position + Vector3.UnitY).AsVector2());
             game.Tap("Buy Star Helper").Tap("Buy").Wait(1);

@@ -18,8 +18,10 @@ sealed class PaymentNotice(BaseStaffMember worker) : SceneComponent
 
     void Show(double sum)
     {
-        var words = Ui.Lettering("+" + CurrencyHelper.CurrencyToString(sum), 36).Tinted(Tone.Gold.Light).Sized(200, 44);
-        var notice = Build.Object("Payment", Ui.InWorld("Sum", words)).At(Transform.Position + new Vector3(0, 1.6f, 0));
+        var words = Ui.Lettering("+" + CurrencyHelper.CurrencyToString(sum), 34).Tinted(Tone.Gold.Light).Sized(200, 44);
+        var notice = SumLabel
+            .Of(Ui.InWorld("Payment", words), isNews: true)
+            .At(Transform.Position + new Vector3(0, 2, 0));
         Object.Scene!.Add(notice.Playing(ShopMotions.FloatAway)).Destroy(ShopMotions.FloatAway.Length);
     }
 }

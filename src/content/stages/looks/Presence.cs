@@ -11,11 +11,14 @@ sealed class Presence(SceneObject lookSwitch, SceneObject stand) : SceneComponen
     double lastDrawn = double.NegativeInfinity;
 
     /// <param name="lookSwitch">An empty, inactive object for the rules to switch; the look follows it.</param>
-    public static SceneObject Of(SceneObject look, out SceneObject lookSwitch)
+    public static SceneObject Of(SceneObject look, out SceneObject lookSwitch) =>
+        Following(lookSwitch = Object("Switch").Inactive(), look).Containing(lookSwitch);
+
+    /// <summary>A further look for a switch that has one already.</summary>
+    public static SceneObject Following(SceneObject lookSwitch, SceneObject look)
     {
-        lookSwitch = Object("Switch").Inactive();
         var stand = Object("Stand", look).Inactive();
-        return Object(look.Name, lookSwitch, stand).With(new Presence(lookSwitch, stand));
+        return Object(look.Name, stand).With(new Presence(lookSwitch, stand));
     }
 
     protected override void OnBeforeDraw()

@@ -26,7 +26,7 @@ static class InvestorOffer
         );
 
         var caller = RailButton("Investor Offer", Icons.Investor, "Investor", screen.DisplayEventFriendly)
-            .Containing(Ring(out var patience, Tone.Gold, 30).Pinned(Pin.TopRight, -12, -12));
+            .Containing(Ring(out var patience, Tone.Gold, 30).Pinned(Pin.Right, -20, 8));
         var slot = opener = Element("Visitor", caller)
             .Sized(66)
             .PoppingIn(pulse: 0.04f)

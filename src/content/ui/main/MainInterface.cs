@@ -11,6 +11,20 @@ static class MainInterface
     /// <summary>In a wide window the counters and buttons stay this close together, round the shop.</summary>
     const float MaxWidth = 860;
 
+    // The heights that the controls take.
+    const float TopControls = 186;
+    const float BottomControls = 128;
+
+    /// <summary>The pixels between the controls at the top and those at the bottom.</summary>
+    public static Rect FreeArea
+    {
+        get
+        {
+            float scale = MathF.Min(Screen.Size.X / 540, Screen.Size.Y / 960);
+            return Rect.Between(new(0, BottomControls * scale), Screen.Size - new Vector2(0, TopControls * scale));
+        }
+    }
+
     public static IEnumerable<SceneObject> Build()
     {
         var counters = Counters.Bar(out var gems, out var coins, out var stars, out var starButton);
@@ -32,8 +46,8 @@ static class MainInterface
         counters.Find("Gems")!.Tappable(store.Open);
         starButton.onClick.Add(nextStage.DisplayEventFriendly);
 
-        var leftRail = Rail(Pin.TopLeft, optionsButton, boostButton, investorButton);
-        var rightRail = Rail(Pin.TopRight, store.Opener(), giftButton);
+        var leftRail = Rail(Pin.TopLeft, optionsButton, boostButton);
+        var rightRail = Rail(Pin.TopRight, giftButton, store.Opener());
         var popups = Overlay(
             "Popups",
             UiLayer.Popups,
@@ -53,6 +67,7 @@ static class MainInterface
             counters,
             IncomeBoost.Build(),
             leftRail,
+            investorButton.Pinned(Pin.Top, -8, 106),
             rightRail,
             GoalWidget.Build(gemSpawner).Pinned(Pin.BottomLeft, 14, 22),
             StageCompleteScreen.Opener(nextStage, unlocks, shower),
@@ -71,9 +86,9 @@ static class MainInterface
         ];
     }
 
-    /// <summary>A column of <see cref="RailButton"/>s under the counters, which closes up when one is switched off.</summary>
+    /// <summary>A row of <see cref="RailButton"/>s under the counters; down the side they would cover the big shops.</summary>
     static SceneObject Rail(Vector2 corner, params IEnumerable<SceneObject> buttons) =>
-        Column(24, buttons).Named("Rail").Sized(66, 0).Pinned(corner, 14, 96);
+        Row(66, 12, buttons).Named("Rail").Hugging().Pinned(corner, 14, 90);
 
     static SceneObject Frame(params IEnumerable<SceneObject> children) =>
         Element("SafeArea", Element("Frame", children).Filling().With<WidthLimit>())

@@ -41,7 +41,7 @@ static class Tutorial
         var hints = Overlay(
             "Hints",
             UiLayer.Hints,
-            Step(OpenShop, () => false, Welcome()),
+            Step(OpenShop, () => false, While(() => !IsOpen(panel), Welcome())),
             Step(
                     TapStation,
                     () => HasMovedOn || HasFirstStar || IsOpen(panel),
@@ -88,6 +88,7 @@ static class Tutorial
                 )
                 .With(crates)
         );
+        FadeBehindPopups(hints);
         var overPopups = Overlay(
             "Hints over popups",
             UiLayer.Tutorial,
@@ -104,6 +105,11 @@ static class Tutorial
     }
 
     static bool IsOpen(ItemUpgradePanel panel) => panel.CurrentStation is not null;
+
+    static void FadeBehindPopups(SceneObject hints) =>
+        hints
+            .With(out UiGroup group)
+            .WhenDrawn(() => group.Alpha += (UiScreenManager.ActiveUiScreens is [] ? 8 : -8) * Time.UnscaledDeltaTime);
 
     static SceneObject Step(string id, Func<bool> isOutrun, params IEnumerable<SceneObject> hints) =>
         Element(id, hints)
@@ -140,7 +146,7 @@ static class Tutorial
             )
             .Sized(360, 0)
             .Padded(new Padding(22, 16, 22, 28))
-            .Pinned(Pin.Top, 0, 110)
+            .Pinned(Pin.Top, 0, 184)
             .OnCard(30)
             .PoppingIn()
             .With(new TutorialButtonClickListener { tutorialStepID = OpenShop, targetButton = open });
@@ -150,8 +156,8 @@ static class Tutorial
                 "Advice",
                 Caption(text, 21).Tinted(Color.White).Adjust<UiText>(label => label.Wraps = true).Filling(new(18, 8))
             )
-            .Sized(350, 70)
-            .Pinned(Pin.Top, 0, 94)
+            .Sized(350, 66)
+            .Pinned(Pin.Top, 0, 178)
             .Over(Box(Palette.Ink.WithAlpha(0.92f), 22))
             .PoppingIn();
 
