@@ -1,4 +1,5 @@
 using PetShop.Content;
+using PetShop.Game;
 using Quib.Audio;
 
 namespace PetShop.Tests;
@@ -54,5 +55,17 @@ public class SoundsTests
 
             Assert.Superset(new HashSet<string> { SoundNames.LevelUp, SoundNames.OrderTaken }, heard);
             Assert.True(heard.Overlaps([SoundNames.Bark, SoundNames.Meow, SoundNames.Squeak, SoundNames.Chirp]));
+        });
+
+    /// <summary>The logic names its sounds in plain text, and one that is not found is no error, only silence.</summary>
+    [Fact]
+    public void Every_sound_that_the_logic_asks_for_is_found() =>
+        TestPhone.RunOnce(static game =>
+        {
+            var player = new ScriptedPlayer(game).OpenShop();
+            player.PlayUntil(() => StageStarHandling.CurrentStars >= 3).OpenCrates();
+            game.Wait(1).Tap("OpenStore").Wait(1).Tap("Buy 50 Gems");
+
+            Assert.DoesNotContain("Could not find clip with that ID", game.LogLines);
         });
 }

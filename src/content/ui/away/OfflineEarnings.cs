@@ -18,7 +18,7 @@ sealed class OfflineEarnings : SceneComponent
     public readonly EngineEvent onAdded = new();
 
     [ManagedSaveValue("OfflineEarningsCoins", false)]
-    SaveValueDouble coins = null!;
+    SaveValueTotal coins = null!;
 
     [ManagedSaveValue("OfflineEarningsSecondsAway", false)]
     SaveValueInt secondsAway = null!;

@@ -80,3 +80,13 @@ public sealed class SaveValueDateTime : SaveValue<SerializableDateTime>
 
     protected override void Validate(SerializableDateTime value) => _ = value.DateTime;
 }
+
+/// <summary>A running total, for which anything but a finite number from zero up counts as unreadable.</summary>
+public sealed class SaveValueTotal : SaveValue<double>
+{
+    protected override void Validate(double value)
+    {
+        if (!double.IsFinite(value) || value < 0)
+            throw new InvalidDataException($"{value} is not a total");
+    }
+}

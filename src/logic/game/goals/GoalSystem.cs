@@ -37,7 +37,7 @@ public static class GoalSystem
 
     static int StartLevel => currentGoalStartLevel.Value;
 
-    /// <summary>Whether the goal names something that this stage has and asks for no more than can be bought.</summary>
+    /// <summary>Whether the goal names something of this stage, starts from a level reached and can be bought.</summary>
     static bool IsAttainable =>
         CurrentGoalId >= 0
         && RequiredAmount > 0
@@ -46,6 +46,7 @@ public static class GoalSystem
             GoalType.Unlock => CurrentGoalId < Stage.GetUnlockCount(),
             GoalType.Upgrade => CurrentGoalId < Stage.GetStageProductCount()
                 && StartLevel >= 0
+                && StartLevel <= UpgradeManager.GetProductUpgradeLevel(CurrentGoalId)
                 && RequiredAmount <= Stage.GetMaxLevel(CurrentGoalId) - StartLevel,
             _ => false,
         };

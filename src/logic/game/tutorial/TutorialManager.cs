@@ -196,12 +196,15 @@ public sealed class TutorialManager : SceneComponent
     void ForceFullTutorialComplete()
     {
         foreach (var step in tutorialSteps.Where(step => !IsStepComplete(step.ID)))
-        {
-            completedSteps.Add(step.ID);
-            EndChain();
-            SetCurrentTutorialStep(step.NextStep);
-            SetTutorialStepCompleted(step);
-        }
+            ForceTutorialStepCompleted(step);
+    }
+
+    void ForceTutorialStepCompleted(TutorialStep step)
+    {
+        completedSteps.Add(step.ID);
+        EndChain();
+        SetCurrentTutorialStep(step.NextStep);
+        SetTutorialStepCompleted(step);
     }
 
     void FindTutorialObjectsInScene(Scene scene)

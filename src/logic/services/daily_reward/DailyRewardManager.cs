@@ -46,7 +46,10 @@ public static class DailyRewardManager
                 );
                 continue;
             }
-            DailyRewardHandlers[handler.SaveKey] = handler;
+            if (!DailyRewardHandlers.TryAdd(handler.SaveKey, handler))
+                Log.Error(
+                    $"Daily Reward Handler on object {handler.Object.Name} has the SaveKey of another: {handler.SaveKey}"
+                );
             if (SavedDailyRewardStates.Value?.GetValueOrDefault(handler.SaveKey) is { } saved)
                 handler.SetRewardState(saved);
         }

@@ -32,7 +32,7 @@ public sealed class PlayerStatStartDate : IPlayerStat
 public sealed class PlayerStatTimePlayed : IPlayerStat
 {
     [ManagedSaveValue("PlayerStatTimePlayedSaveKey", false)]
-    static SaveValueDouble savedTimePlayed = null!;
+    static SaveValueTotal savedTimePlayed = null!;
 
     public double TotalSecondsPlayed => savedTimePlayed.Value;
 

@@ -97,6 +97,20 @@ public sealed class CurrencyTests
             {
                 game.Frames();
                 Assert.Equal(1.5, IncomeMultiplierHandler.TotalMultiplier);
+
+                var label = new SceneObject("Bonus", new UiRect()).Add<UiText>();
+                SceneObject
+                    .Spawn()
+                    .Add(
+                        new MultiplierDisplay
+                        {
+                            label = label,
+                            multiplierID = "kept",
+                            useCustomFormat = true,
+                            formatString = "+{0}",
+                        }
+                    );
+                Assert.Matches(@"^\+50\s?%$", label.Text);
             }
         );
     }

@@ -184,4 +184,25 @@ public sealed class StageFlowTests
     {
         protected override void OnUpdate() => CurrencyWallet.Soft.AddCurrency(1e9);
     }
+
+    [Fact]
+    public void A_goal_that_starts_above_levels_which_were_lost_is_picked_anew()
+    {
+        using var phone = SmallShop.PhoneWith(
+            ("Current Goal Id", "0"),
+            ("Current Goal Type", "\"Upgrade\""),
+            ("Goal Start Level", "8"),
+            ("RequiredAmount", "4")
+        );
+        phone.Run(
+            SmallShop.Arrange,
+            static _ =>
+            {
+                int? progress = null;
+                GoalSystem.OnGoalProgress += shown => progress = shown;
+                GoalSystem.CheckGoalComplete();
+                Assert.Equal((0, 5), (progress, GoalSystem.RequiredAmount));
+            }
+        );
+    }
 }

@@ -66,6 +66,13 @@ public class DailyRewardTests
             }
         );
 
+    [Fact]
+    public void Two_loaded_handlers_with_one_key_are_reported() =>
+        TestPhone.RunOnce(
+            static launch => launch.WithoutShop(() => [Reward("Gift"), Reward("Gift")]),
+            static game => Assert.EndsWith("has the SaveKey of another: Gift", Assert.Single(game.TakeErrors()))
+        );
+
     static SceneObject Reward(string key, bool oneMinute = false) =>
         new SceneObject("Reward").With(new DailyRewardHandler { saveKey = key, useDebugOneMinuteMode = oneMinute });
 }

@@ -27,4 +27,23 @@ public class PlayerStatsTests
             }
         );
     }
+
+    /// <summary>The cloud copy is compared by it, and would otherwise never win, or always.</summary>
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("Infinity")]
+    [InlineData("-900.0")]
+    public void A_time_played_that_is_no_duration_starts_again(string saved)
+    {
+        using var phone = SmallShop.PhoneWith(("PlayerStatTimePlayedSaveKey", saved));
+        phone.Run(
+            static launch => launch.WithoutShop(),
+            static game =>
+            {
+                game.Wait(5);
+                Assert.Contains("PlayerStatTimePlayedSaveKey", Assert.Single(game.TakeErrors()));
+                Assert.Equal(5, PlayerStatsManager.GetPlayerStat<PlayerStatTimePlayed>().TotalSecondsPlayed, 0.1);
+            }
+        );
+    }
 }
