@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Gameplay.Customers;
 using PetShop.Content;
 using PetShop.Game;
 using Quib.LocalNotifications;
@@ -36,6 +37,7 @@ public sealed class DamageTrial(ITestOutputHelper output) : Trial(output)
         "",
         "null",
         "{}",
+        "[]",
         "\"x\"",
         "-7",
         "2000000000",
@@ -125,6 +127,7 @@ public sealed class DamageTrial(ITestOutputHelper output) : Trial(output)
                 .Where(entry => PreferenceStore.GetString(entry.Key) != entry.Value)
                 .Select(entry => entry.Key)
                 .ToList();
+            Assert.True(CustomerManager.SpawningEnabled || game.Shows("OpenShop"), "No customer will ever come");
             new Monkey(game, seed: 1).Play(seconds: 30);
 
             var errors = game.TakeErrors();

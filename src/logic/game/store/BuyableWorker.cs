@@ -62,13 +62,10 @@ public sealed class IAPWorkerHandler : SceneComponent
         RaycastOnTouch.OnRaycastHit += OnRaycastHit;
         if (state == State.Preview)
             Play(idleAnimation, loops: true);
-        childTransforms = [.. Below(Transform)];
+        childTransforms = [.. Transform.SelfAndDescendants()];
     }
 
     protected override void OnDestroyed() => RaycastOnTouch.OnRaycastHit -= OnRaycastHit;
-
-    static IEnumerable<Transform> Below(Transform parent) =>
-        parent.Children.ToArray().SelectMany(child => Below(child).Prepend(child));
 
     void OnRaycastHit(Transform? hit)
     {

@@ -102,9 +102,10 @@ public sealed class TutorialManager : SceneComponent
     protected override void OnStart()
     {
         // Either saved value may have been lost on its own, and the tutorial must still go on.
-        if (!saveCompletedSteps.HoldsValue && Find(CurrentStep)?.Prerequisite is { } previous)
+        bool knowsOfNoStep = !completedSteps.Exists(id => Find(id) is not null);
+        if (knowsOfNoStep && Find(CurrentStep)?.Prerequisite is { } previous)
             completedSteps.AddRange(Chain(previous, step => step.Prerequisite).Reverse().Select(step => step.ID));
-        else if (CurrentStep is null || (CurrentStep == "" && !saveCompletedSteps.HoldsValue))
+        else if (CurrentStep is null || (CurrentStep == "" && knowsOfNoStep))
             ResumeAtFirstOpenStep();
         foreach (var step in completedSteps.Select(Find).OfType<TutorialStep>().ToList())
             SetTutorialStepCompleted(step);

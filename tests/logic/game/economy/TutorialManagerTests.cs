@@ -50,6 +50,7 @@ public sealed class TutorialManagerTests
     [InlineData("""["a","b"]""", "{", "c? a! b!", "c")]
     [InlineData("[1", "\"c\"", "a! b! c?", "c")]
     [InlineData("[1", "\"\"", "a?", "a")]
+    [InlineData("[]", "\"\"", "a?", "a")]
     public void A_restart_replays_what_was_done_and_goes_on_even_if_a_value_is_damaged(
         string completed,
         string current,
