@@ -19,16 +19,20 @@ sealed class Isolation() : AssemblyLoadContext(isCollectible: true)
     public static T Run<T>(Func<T> code)
     {
         var isolation = new Isolation();
-        try
+        var run = new Task<T>(() =>
         {
             using var scope = isolation.EnterContextualReflection();
             return ((Func<T>)isolation.Carry(code)!)();
-        }
-        finally
-        {
-            isolation.copies.Clear();
-            isolation.Unload();
-        }
+        });
+
+        // The thread must end before the copy is unloaded. One that ends afterwards makes the runtime free the thread
+        // statics it once had there in whichever copy has taken their place, and the process crashes some time later.
+        var thread = new Thread(() => run.RunSynchronously(TaskScheduler.Default));
+        thread.Start();
+        thread.Join();
+        isolation.copies.Clear();
+        isolation.Unload();
+        return run.GetAwaiter().GetResult();
     }
 
     protected override Assembly? Load(AssemblyName name) =>
