@@ -17,7 +17,7 @@ sealed class Stage(StageLayout layout)
     public static SceneDefinition Define(StageLayout layout) =>
         new(layout.Location.Name, () => new Stage(layout).Create());
 
-    RestingSpots RestingSpots => field ??= new(plan.WorkerSpots);
+    RestingSpots RestingSpots => field ??= new(plan);
 
     IEnumerable<SceneObject> Create() =>
         [

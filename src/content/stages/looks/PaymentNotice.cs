@@ -21,7 +21,7 @@ sealed class PaymentNotice(BaseStaffMember worker) : SceneComponent
         var words = Ui.Lettering("+" + CurrencyHelper.CurrencyToString(sum), 34).Tinted(Tone.Gold.Light).Sized(200, 44);
         var notice = SumLabel
             .Of(Ui.InWorld("Payment", words), isNews: true)
-            .At(Transform.Position + new Vector3(0, 2, 0));
+            .At(Transform.Position + new Vector3(0, 1.5f, 0));
         Object.Scene!.Add(notice.Playing(ShopMotions.FloatAway)).Destroy(ShopMotions.FloatAway.Length);
     }
 }

@@ -4,9 +4,11 @@ using Gameplay.Staff;
 namespace PetShop.Content;
 
 /// <summary>The spots where workers wait out of the way, one to a spot.</summary>
-sealed class RestingSpots(IEnumerable<Vector2> spots)
+sealed class RestingSpots(FloorPlan plan)
 {
-    readonly List<Vector2> free = [.. spots];
+    readonly List<Vector2> free = [.. plan.WorkerSpots];
+
+    public bool IsAtTheCounters(Vector2 place) => place.Y > plan.CounterLine - 2 * FloorPlan.Reach;
 
     public Vector2? TakeNearest(Vector2 place)
     {
@@ -25,8 +27,7 @@ sealed class RestingSpots(IEnumerable<Vector2> spots)
 /// <summary>Has a worker who is only waiting step back from the counter, where others would pile up on top.</summary>
 sealed class Resting(BaseStaffMember worker, RestingSpots spots) : SceneComponent
 {
-    // Longer than the turn that a worker makes between arriving and setting to work.
-    const float Patience = 0.9f;
+    const float Patience = 0.6f;
     const float Tolerance = 0.1f;
 
     Vector2? spot;
@@ -35,7 +36,15 @@ sealed class Resting(BaseStaffMember worker, RestingSpots spots) : SceneComponen
     NavigationAgent agent = null!;
 
     bool IsWorking => worker.progressDisplay.Object.ActiveSelf;
-    bool IsWalking => agent is { HasPath: true, IsStopped: false };
+
+    /// <summary>A groomer who has taken a pet and finds no spawner free waits as well.</summary>
+    bool IsWaiting =>
+        worker.CurrentJob is null
+        || (
+            worker.CurrentJob.JobType == JobType.MakeOrder
+            && (agent.IsStopped || !agent.HasPath)
+            && spots.IsAtTheCounters(Transform.Position.OnPlan())
+        );
 
     protected override void OnStart()
     {
@@ -51,7 +60,7 @@ sealed class Resting(BaseStaffMember worker, RestingSpots spots) : SceneComponen
             spot = null;
         }
 
-        waited = spot is not null || IsWorking || IsWalking ? 0 : waited + Time.DeltaTime;
+        waited = spot is null && IsWaiting ? waited + Time.DeltaTime : 0;
         if (waited < Patience)
             return;
         (spot, restedOn, waited) = (spots.TakeNearest(Transform.Position.OnPlan()), worker.CurrentJob, 0);

@@ -1,13 +1,13 @@
 namespace PetShop.Content;
 
-/// <summary>Shrinks a sum that stands in the shop away for as long as a more important one is in its place.</summary>
+/// <summary>Hides a sum that stands in the shop for as long as a more important one is in its place.</summary>
 /// <param name="isNews">Goes before every sum that is there already; otherwise after them.</param>
 sealed class SumLabel(SceneObject look, bool isNews) : SceneComponent
 {
     const float Seconds = 0.1f;
 
     // On the screen, in metres. A label that gave way wants more, so that it does not flicker at the edge.
-    static readonly Vector2 Room = new(1.9f, 0.55f);
+    static readonly Vector2 Room = new(1.9f, 0.6f);
     static readonly List<SumLabel> ByImportance = [];
 
     Vector2 place;
@@ -29,7 +29,7 @@ sealed class SumLabel(SceneObject look, bool isNews) : SceneComponent
     {
         place = ShopFraming.AsSeen(Transform.Position);
         hasRoom = IsClear(hasRoom ? Room : Room * 1.2f);
-        shown = Maths.MoveTowards(shown, hasRoom ? 1 : 0, Time.DeltaTime / Seconds);
+        shown = hasRoom ? Maths.MoveTowards(shown, 1, Time.DeltaTime / Seconds) : 0;
         look.Scaled(shown).SetActive(shown > 0);
     }
 

@@ -99,13 +99,13 @@ static class DailyGift
                         14,
                         Picture(Icons.Gift, 84),
                         Picture(Icons.GemPacks[2], 92),
-                        Lettering($"×{gems}", 42, Tone.Violet).Hugging()
+                        Heading($"×{gems}", 42).Hugging()
                     )
                     .Pinned(Pin.Bottom, 0, 8)
                 : Column(
-                        -8,
+                        -5,
                         Picture(index < 3 ? Icons.Gem : Icons.GemPacks[index < 5 ? 0 : 1], 68),
-                        Lettering($"×{gems}", 25, Tone.Violet)
+                        Heading($"×{gems}", 24)
                     )
                     .Pinned(Pin.Bottom, 0, 7);
             outline = Box(Tone.Pink.Light, 24).Filling(new(-4, -4, -4, -8));

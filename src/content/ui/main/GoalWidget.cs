@@ -44,7 +44,7 @@ static class GoalWidget
                 Element(
                         "Reward",
                         Picture(Icons.Gem, 42).Pinned(Pin.Top),
-                        Lettering("+1", 18, Tone.Violet).Pinned(Pin.Bottom)
+                        Heading("+1", 18).Pinned(Pin.Bottom)
                     )
                     .Sized(44, 54)
                     .As(out goal.rewardIconHolder)

@@ -17,7 +17,7 @@ static class StageCompleteScreen
             screen,
             Localized(LocIdsLevelComplete.HeaderMenuLevelcomplete),
             Tone.Violet,
-            Caption(Localized(LocIdsLevelComplete.SubheaderMenuLevelcomplete), 20),
+            Caption(Localized(LocIdsLevelComplete.SubheaderMenuLevelcomplete), 20).As(out UiText subheader),
             Row(
                 216,
                 8,
@@ -40,8 +40,10 @@ static class StageCompleteScreen
         screen.upgradeButton.onClick.Add(screen.HideEventFriendly);
         screen.screenTransitionInStartEvent.Add(() =>
         {
-            if (StageManager.IsFinalLevel)
-                description.Text = "This is the finest pet shop in the land. There is none bigger to move to, for now.";
+            if (!StageManager.IsFinalLevel)
+                return;
+            subheader.Text = "Make it shine with every star";
+            description.Text = "This is the finest pet shop in the land. There is none bigger to move to, for now.";
         });
         return popup;
     }
