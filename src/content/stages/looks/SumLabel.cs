@@ -14,10 +14,10 @@ sealed class SumLabel(SceneObject look, bool isNews) : SceneComponent
     bool hasRoom;
     float shown;
 
-    /// <param name="canvas">Centred on the label.</param>
+    /// <param name="canvas">Centred on the label. It is put over the bubbles and badges.</param>
     public static SceneObject Of(SceneObject canvas, bool isNews = false)
     {
-        var look = Build.Object("Look", canvas);
+        var look = Build.Object("Look", canvas.Adjust<Canvas>(over => over.SortingOrder = 1));
         return Build.Object(canvas.Name, look).With(new SumLabel(look, isNews));
     }
 

@@ -41,11 +41,7 @@ static class GoalWidget
                     Heading(size: 21).LeftAligned().As(out goal.goalLabel),
                     Bar(out goal.progressBar, Tone.Green, 26).Containing(Heading(size: 17).As(out goal.progressLabel))
                 ),
-                Element(
-                        "Reward",
-                        Picture(Icons.Gem, 42).Pinned(Pin.Top),
-                        Heading("+1", 18).Pinned(Pin.Bottom)
-                    )
+                Element("Reward", Picture(Icons.Gem, 42).Pinned(Pin.Top), Heading("+1", 18).Pinned(Pin.Bottom))
                     .Sized(44, 54)
                     .As(out goal.rewardIconHolder)
             )

@@ -72,7 +72,8 @@ static class Tutorial
                     () => HasMovedOn || UnlockManager.TotalUnlocks > 0,
                     While(
                         () => CanAffordUnlock && !unlocks.IsDisplaying,
-                        Advice("Upgrades help the whole shop,\nand each one earns a star"),
+                        // The first star's reward floats up from the panel to where the advice goes.
+                        While(() => !IsOpen(panel), Advice("Upgrades help the whole shop,\nand each one earns a star")),
                         At(unlockButton.Transform, Hand(200).Pinned(Pin.Center, -14, 26))
                     )
                 )
