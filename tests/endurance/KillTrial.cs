@@ -19,6 +19,7 @@ public sealed class KillTrial(ITestOutputHelper output) : Trial(output)
         for (int kill = 1; kill <= kills + 1; kill++)
         {
             bool isLastLook = kill > kills;
+            var startedAt = DateTime.UtcNow;
             var game = desktop.Start([.. Programs.Spender, "--profile", phone.ProfileFolder]);
             if (!isLastLook && random.Next(5) == 0)
                 whileStarting++;
@@ -29,7 +30,7 @@ public sealed class KillTrial(ITestOutputHelper output) : Trial(output)
             Assert.False(game.HasExited, "The game ended by itself");
             game.Kill();
             game.WaitForExit();
-            if (!isLastLook && File.Exists(phone.PathOf("preferences.json.tmp")))
+            if (!isLastLook && File.GetLastWriteTimeUtc(phone.PathOf("preferences.json.tmp")) > startedAt)
                 inAFlush++;
             while (game.StandardOutput.ReadLine() is { } line)
                 Check(line, game);

@@ -51,6 +51,7 @@ public sealed class LongPlayTrial(ITestOutputHelper output) : Trial(output)
         CloudSaveManager.DownloadSaveState();
         game.Frames().WaitForCloud().Frames(GameLoop.FramesBetweenSweeps);
         Assert.Equal(0, StageManager.CurrentStage);
+        game.ForgetInfoLines();
         var (objects, subscribers, things) = Census.Take();
         return (Time.Elapsed / 3600, objects, subscribers, things, GC.GetTotalMemory(forceFullCollection: true) >> 20);
     }

@@ -32,6 +32,10 @@ public sealed class RandomInputTrial(ITestOutputHelper output) : Trial(output)
                     if (seed % 2 == 0 && minute % 3 == 0)
                         game.WaitForScenes().GrantEverything();
                 }
+                Assert.Superset(
+                    new HashSet<string> { "Alert", "House Advert", "Options", "Purchase Sheet", "Store", "Upgrades" },
+                    monkey.Seen
+                );
                 return $"{moves} moves, up to stage {stage + 1}; saw {string.Join(", ", monkey.Seen)}";
             }
         );

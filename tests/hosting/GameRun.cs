@@ -32,6 +32,9 @@ public sealed partial class GameRun
         return errors;
     }
 
+    /// <summary>For a run so long that the remembered log would count as the game's memory.</summary>
+    public void ForgetInfoLines() => log.RemoveAll(line => line.Level == LogLevel.Info);
+
     /// <summary>Runs one frame of the given length.</summary>
     public GameRun Step(float seconds)
     {
