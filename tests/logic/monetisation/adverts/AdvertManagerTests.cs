@@ -135,6 +135,19 @@ public sealed class AdvertManagerTests
         });
 
     [Fact]
+    public void A_reward_that_throws_leaves_no_overlay_and_the_next_advert_loads() =>
+        Run(static game =>
+        {
+            game.WaitUntil(() => AdvertManager.IsAdLoaded(AdType.Banner));
+            AdvertManager.DisplayAd(AdType.VideoReward, "here", () => throw new InvalidOperationException("Broken"));
+            game.Wait(5.5).Tap("Continue").Frames();
+
+            Assert.Contains("Broken", Assert.Single(game.TakeErrors()));
+            Assert.False(LoadingScreenController.IsDisplaying);
+            game.WaitUntil(() => AdvertManager.IsAdLoaded(AdType.VideoReward), 2);
+        });
+
+    [Fact]
     public void A_banner_is_shown_moved_clicked_hidden_and_closed()
     {
         using var phone = new TestPhone { Culture = "de-DE" };
@@ -186,12 +199,14 @@ public sealed class AdvertManagerTests
         });
 
     [Fact]
-    public void In_the_editor_a_banner_loads_once_without_the_service() =>
+    public void In_the_editor_a_banner_loads_once_without_the_service_whatever_scenes_load() =>
         TestPhone.RunOnce(
             static launch => Arrange(launch.On(RuntimePlatform.Editor)),
             static game =>
             {
-                game.Wait(8);
+                game.WaitUntil(() => AdvertManager.IsAdOfTypeRequested(AdType.Banner));
+                SceneLoader.LoadScene("Next");
+                game.Wait(3);
                 var loaded = Assert.Single(game.LogLines, line => line.Contains("success. Ad type: Banner"));
                 Assert.Contains("Network: AppLovinEditor, Revenue: 0,", loaded);
             }

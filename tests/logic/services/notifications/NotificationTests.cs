@@ -46,6 +46,21 @@ public class NotificationTests
         );
 
     [Fact]
+    public void A_copy_with_a_delay_of_its_own_is_put_off_from_that_delay() =>
+        TestPhone.RunOnce(
+            static launch =>
+                WithTemplates(launch, Template(FromHours(1), new() { BlackoutEnabled = true }, automatic: false)),
+            static game =>
+            {
+                game.LeaveFor(Zero).SendToBackground();
+                Assert.True(LocalNotificationManager.TryGetCopyOfLocalNotificationMeta("test", out var copy, false));
+                copy.TimeSpanFromScheduled = FromHours(14);
+                LocalNotificationManager.ScheduleNotification(copy);
+                Assert.Equal(Midnight.AddHours(31), Assert.Single(NotificationCentre.Pending).FireTime);
+            }
+        );
+
+    [Fact]
     public void Scheduling_again_replaces_and_a_return_cancels_everything() =>
         TestPhone.RunOnce(
             static launch => WithTemplates(launch, Template(FromHours(1)), Template(FromHours(2), automatic: false)),
