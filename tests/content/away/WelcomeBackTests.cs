@@ -85,7 +85,8 @@ public class WelcomeBackTests
     public void The_estimate_of_the_income_is_near_what_the_shop_really_earns(int stage, bool complete) =>
         TestPhone.RunOnce(game =>
         {
-            const int seconds = 200;
+            // The dearest product brings nearly all the coins, so a short count is mostly luck.
+            const int seconds = 900;
             game.Tap("OpenShop").GoToStage(stage);
             if (complete)
                 game.GrantEverything();
