@@ -19,7 +19,7 @@ sealed unsafe class MeshBuffers(GL gl)
     const int ListsBetweenSweeps = 600;
 
     /// <summary>A software renderer fills what was flushed on its other threads, while this one goes on with vertices.</summary>
-    const int TrianglesBetweenFlushes = 12_000;
+    const int TrianglesBetweenFlushes = 24_000;
 
     readonly Dictionary<Mesh, Upload> uploads = [];
     readonly uint instanceBuffer = gl.GenBuffer();

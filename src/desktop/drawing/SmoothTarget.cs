@@ -20,7 +20,7 @@ sealed class SmoothTarget(GL gl)
             return;
         size = (width, height);
         Attach(color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        Attach(depth, InternalFormat.DepthComponent32f, FramebufferAttachment.DepthAttachment);
     }
 
     /// <summary>Leaves <paramref name="destination"/> bound.</summary>

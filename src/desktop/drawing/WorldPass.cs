@@ -99,13 +99,17 @@ sealed class WorldPass
         gl.Enable(EnableCap.CullFace);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
+
+        // A software renderer clears on its other threads while this one works through the shadows.
+        target.Bind(width, height);
+        gl.ClearColor(list.Background.R, list.Background.G, list.Background.B, list.Background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Flush();
         meshes.Load(list);
         if (withShadows)
             shadows.Draw(list, meshes);
 
         target.Bind(width, height);
-        gl.ClearColor(list.Background.R, list.Background.G, list.Background.B, list.Background.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         program.Use();
         program.Set(uniforms.ViewProjection, list.ViewProjection);
         program.Set(uniforms.SunView, withShadows ? shadows.SunView : AlwaysInTheSun);
