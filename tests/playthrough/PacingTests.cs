@@ -45,8 +45,7 @@ public sealed class PacingTests(ITestOutputHelper output)
             Assert.InRange(paces[0].Minutes, 3, 6);
             Assert.InRange(paces[^1].Minutes, 0, 60);
             Assert.InRange(paces[^1].TopPrice, 1e18, double.MaxValue);
-            // What customers happen to order moves a stage by a tenth, so neighbours may come out level.
-            Assert.All(paces.Zip(paces.Skip(2)), pair => Assert.True(pair.Second.Minutes > pair.First.Minutes));
+            Assert.All(paces.Zip(paces.Skip(1)), pair => Assert.True(pair.Second.Minutes > pair.First.Minutes));
             Assert.All(paces, pace => Assert.InRange(pace.FirstPurchase, 0, 20));
             Assert.All(paces, pace => Assert.InRange(pace.LongestWait, 0, 90));
         };

@@ -1,5 +1,3 @@
-namespace PetShop.Game;
-
 /// <summary>Something that a worker walks up to.</summary>
 public interface IInteractable
 {

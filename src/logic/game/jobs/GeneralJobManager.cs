@@ -1,8 +1,6 @@
 using Gameplay.Items;
 using Gameplay.JobSystem;
 
-namespace PetShop.Game;
-
 /// <summary>Hands jobs out in the order they came.</summary>
 public sealed class GeneralJobManager : BaseJobManager
 {

@@ -2,9 +2,6 @@ using Gameplay.Items;
 
 namespace PetShop.Game;
 
-/// <summary>What a customer asks for: a product index and a number of units.</summary>
-public sealed record Order(int ItemId, int ItemCount);
-
 /// <summary>Makes up orders from what the shop can make at the moment.</summary>
 public sealed class OrderGenerator : SceneComponent
 {
