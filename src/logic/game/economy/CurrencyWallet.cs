@@ -92,7 +92,12 @@ public class CurrencyWallet(CurrencyType currencyToHold) : ISaveValueVariant
     public void LoadWallet()
     {
         currentAmount = SaveValue.CreateInstanceVariant<SaveValueDouble>(SaveKey, this)!;
-        if (!currentAmount.HoldsValue || !double.IsFinite(CurrentAmount))
+        bool isNonsense = !double.IsFinite(CurrentAmount) || CurrentAmount < 0;
+        if (isNonsense)
+            Log.Warning(
+                $"{currentAmount.SaveKey} held {CurrentAmount}, which is no balance; it starts from its default"
+            );
+        if (isNonsense || !currentAmount.HoldsValue)
             CurrentAmount =
                 currencyToHold == CurrencyType.HardCurrency
                     ? CurrentLevelPropertiesAccessor.DefaultHc()

@@ -58,11 +58,15 @@ public static class Permissions
     static Dictionary<string, PermissionAnswer> Read()
     {
         Dictionary<string, PermissionAnswer> read = [];
+        if (!File.Exists(FilePath))
+            return read;
         try
         {
-            foreach (string line in File.Exists(FilePath) ? File.ReadAllLines(FilePath) : [])
+            foreach (string line in File.ReadAllLines(FilePath))
                 if (line.Split(' ') is [var permission, var word] && Enum.TryParse(word, out PermissionAnswer answer))
                     read[permission] = answer;
+            if (read.Count == 0)
+                Log.Warning("The permissions file holds no answer that can be read, so none is granted");
         }
         catch (Exception error) when (error.IsFileError())
         {

@@ -88,6 +88,7 @@ public sealed class StageFlowTests
     [InlineData("Global Upgrade Levels", "[-1,2,77]", "stage 0, levels 2,1, unlocks 2, coins 9, goal Unlock 0")]
     [InlineData("SavedAmountSoftCurrency", "oops", "stage 0, levels 2,1, unlocks 1, coins 50, goal Unlock 0")]
     [InlineData("SavedAmountSoftCurrency", "NaN", "stage 0, levels 2,1, unlocks 1, coins 50, goal Unlock 0")]
+    [InlineData("SavedAmountSoftCurrency", "-7", "stage 0, levels 2,1, unlocks 1, coins 50, goal Unlock 0")]
     [InlineData("Current Goal Id", "12", "stage 0, levels 2,1, unlocks 1, coins 9, goal Upgrade 0")]
     [InlineData("Current Goal Type", "\"Nap\"", "stage 0, levels 2,1, unlocks 1, coins 9, goal Upgrade 0")]
     public void A_damaged_value_is_mended_and_the_others_stay(string key, string text, string expected)
