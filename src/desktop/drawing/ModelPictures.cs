@@ -7,7 +7,9 @@ namespace PetShop.Desktop;
 sealed unsafe class ModelPictures(GL gl, WorldPass world)
 {
     const int Size = 256;
+    const int Channels = 4;
 
+    readonly byte[] pixels = new byte[Size * Size * Channels];
     readonly List<(WeakReference<ModelPicture> Picture, uint Texture)> owned = [];
     readonly ConditionalWeakTable<ModelPicture, object> textures = [];
     readonly SmoothTarget target = new(gl);
@@ -47,12 +49,50 @@ sealed unsafe class ModelPictures(GL gl, WorldPass world)
             0
         );
         target.ResolveTo(framebuffer);
+        AddSmallerLevels();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
 
-        gl.GenerateMipmap(flat);
         gl.TexParameter(flat, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
         gl.TexParameter(flat, TextureParameterName.TextureLodBias, -0.5f);
         return texture;
+    }
+
+    // Left to OpenGL, this has a software renderer compile a shader first, which is a tenth of the game's start.
+    void AddSmallerLevels()
+    {
+        fixed (byte* start = pixels)
+        {
+            gl.ReadPixels(0, 0, Size, Size, PixelFormat.Rgba, PixelType.UnsignedByte, start);
+            for (int level = 1, side = Size / 2; side > 0; level++, side /= 2)
+            {
+                HalveTo(side);
+                gl.TexImage2D(
+                    TextureTarget.Texture2D,
+                    level,
+                    InternalFormat.Rgba8,
+                    (uint)side,
+                    (uint)side,
+                    0,
+                    PixelFormat.Rgba,
+                    PixelType.UnsignedByte,
+                    start
+                );
+            }
+        }
+    }
+
+    /// <summary>Averages each square of four pixels, in place.</summary>
+    void HalveTo(int side)
+    {
+        int oldRow = 2 * side * Channels;
+        for (int y = 0, to = 0; y < side; y++)
+        for (int x = 0; x < side; x++)
+        for (int channel = 0; channel < Channels; channel++)
+        {
+            int from = 2 * (y * oldRow + x * Channels) + channel;
+            int sum = pixels[from] + pixels[from + Channels] + pixels[from + oldRow] + pixels[from + oldRow + Channels];
+            pixels[to++] = (byte)((sum + 2) / 4);
+        }
     }
 
     void ReleaseForgotten() =>
