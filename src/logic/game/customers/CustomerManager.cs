@@ -126,8 +126,8 @@ public class CustomerManager : SceneComponent
 
     void GiveUp(Customer customer)
     {
-        // The timer lives in the main scene, so it can outlast the shop.
-        if (customer.IsAlive)
+        // The timer lives in the main scene, so it can end after the shop was closed or unloaded.
+        if (customer.Object.ActiveInHierarchy)
             customer.SetMovementTarget(RandomSpawnPosition, () => Remove(customer));
     }
 
