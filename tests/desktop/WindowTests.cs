@@ -155,11 +155,11 @@ public sealed class WindowTests : IDisposable
     {
         string recording = phone.PathOf("heard.raw");
         var window = Open("SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}");
-        WaitUntil(() => new FileInfo(recording).Length > 400_000);
+        WaitUntil(() => Peak() > 0.02f);
         window.End("TERM");
+        Assert.InRange(Peak(), 0.02f, SoundOutput.Ceiling);
 
-        float[] samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray();
-        Assert.InRange(samples.Max(), 0.02f, SoundOutput.Ceiling);
+        float Peak() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().Append(0).Max();
     }
 
     [WindowFact]
