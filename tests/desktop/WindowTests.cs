@@ -10,6 +10,7 @@ public sealed class WindowTests : IDisposable
     static readonly Vector2 Button = new(270, 40);
 
     readonly TestPhone phone = new();
+    readonly TestPhone otherPhone = new();
     readonly VirtualDesktop desktop = new();
 
     [WindowFact]
@@ -122,7 +123,6 @@ public sealed class WindowTests : IDisposable
     {
         var window = Open();
         window.Resize(540, 960);
-        using var otherPhone = new TestPhone();
         _ = new GameWindow(desktop, Programs.Corner, otherPhone.ProfileFolder);
         window.WaitForLog("paused");
 
@@ -141,7 +141,6 @@ public sealed class WindowTests : IDisposable
         window.Press("n");
         window.Press("Escape");
         window.WaitForLog("back");
-        using var otherPhone = new TestPhone();
         _ = new GameWindow(desktop, Programs.Corner, otherPhone.ProfileFolder);
 
         WaitUntil(() => Vector4.Distance(window.Photograph()[banner].ToVector(), SystemLook.Paper.ToVector()) < 0.01f);
@@ -177,10 +176,12 @@ public sealed class WindowTests : IDisposable
             desktop.Start([.. Programs.Game, "--profile", profile], environment);
     }
 
+    // The windows end before their profiles go, or a last write could land in a folder being removed.
     public void Dispose()
     {
         desktop.Dispose();
         phone.Dispose();
+        otherPhone.Dispose();
     }
 
     static void ClickOneByOne(GameWindow window, Vector2 point, int times)
