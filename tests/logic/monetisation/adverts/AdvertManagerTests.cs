@@ -120,6 +120,29 @@ public sealed class AdvertManagerTests
         });
 
     [Fact]
+    public void While_the_first_interstitial_is_fetched_again_no_other_advert_is_asked_for() =>
+        Run(static game =>
+        {
+            game.WaitUntil(() => AdvertManager.IsAdLoaded(AdType.Banner));
+            List<string?> requests = [];
+            AdvertManager.BeginAdRequestAction += adInfo => requests.Add(adInfo.PlacementId);
+            AdMediationService.LoadDelay = 4;
+            AdvertManager.DisplayAd(AdType.Interstitial);
+            game.PressBack().Wait(1);
+            Assert.Equal(["A"], requests);
+
+            // The rewarded advert is next in line, but waits while the interstitial is being fetched.
+            AdvertManager.DisplayAd(AdType.VideoReward);
+            game.PressBack().Wait(1);
+            Assert.False(AdvertManager.IsAdLoaded(AdType.VideoReward));
+            Assert.Equal(["A"], requests);
+            Assert.Single(game.LogLines, line => line.Contains("Is already requesting an advert. Exiting caching"));
+
+            game.WaitUntil(() => requests.Count == 2, 4);
+            Assert.Equal(["A", "B"], requests);
+        });
+
+    [Fact]
     public void A_failed_display_lifts_the_overlay_and_is_only_logged() =>
         Run(static game =>
         {
