@@ -143,6 +143,24 @@ public sealed class AdvertManagerTests
         });
 
     [Fact]
+    public void A_reward_is_given_under_the_overlay_before_the_end_of_the_advert_is_heard() =>
+        Run(static game =>
+        {
+            game.WaitUntil(() => AdvertManager.IsAdLoaded(AdType.Banner));
+            List<string> heard = [];
+            AdvertManager.AdDisplayEndAction += adInfo => heard.Add($"{adInfo.PlacementId} ended {Overlay()}");
+            AdvertManager.BeginAdRequestAction += adInfo => heard.Add($"{adInfo.PlacementId} requested");
+            AdvertManager.DisplayAd(AdType.VideoReward, "here", () => heard.Add($"rewarded {Overlay()}"));
+            game.Wait(5.5).Tap("Continue").Frames();
+            Assert.Equal(["rewarded under the overlay", "B ended in the clear"], heard);
+
+            game.Wait(0.6);
+            Assert.Equal("B requested", heard[^1]);
+
+            static string Overlay() => LoadingScreenController.IsDisplaying ? "under the overlay" : "in the clear";
+        });
+
+    [Fact]
     public void A_failed_display_lifts_the_overlay_and_is_only_logged() =>
         Run(static game =>
         {
