@@ -56,6 +56,27 @@ public class CameraTests
         });
 
     [Fact]
+    public void A_drag_let_go_glides_on_at_its_speed_and_rests_short_of_where_the_finger_was_taking_it() =>
+        TestPhone.RunEngine(static game =>
+        {
+            var mover = Mover(SetUp());
+            Vector2 from = new(200, 400),
+                to = new(320, 520);
+            var dragTarget = mover.StartCamPos - (GroundAt(mover.cam, to) - GroundAt(mover.cam, from));
+
+            game.Frames().Press(from).MoveTo(to).Frames(3);
+            var before = mover.CurrentPosition;
+            game.Frames().Release();
+            var atRelease = mover.CurrentPosition;
+            game.Frames();
+            var (dragStep, glideStep) = (atRelease - before, mover.CurrentPosition - atRelease);
+            game.Wait(5);
+
+            Near.Equal(dragStep, glideStep, 0.1f * dragStep.Length());
+            Near.Equal(Vector3.Lerp(atRelease, dragTarget, 0.6f), mover.CurrentPosition, 0.01f);
+        });
+
+    [Fact]
     public void The_middle_of_the_screen_stays_inside_the_bounds() =>
         TestPhone.RunEngine(static game =>
         {

@@ -101,11 +101,17 @@ public sealed class TutorialManager : SceneComponent
 
     protected override void OnStart()
     {
-        // Either saved value may have been lost on its own, and the tutorial must still go on.
+        // Either saved value may have been lost on its own, and the tutorial must still go on. A current step that
+        // no longer exists ends the tutorial, unless the completed steps were lost too: then the tutorial begins again.
+        bool listWasLost = !saveCompletedSteps.HoldsValue;
         bool knowsOfNoStep = !completedSteps.Exists(id => Find(id) is not null);
         if (knowsOfNoStep && Find(CurrentStep)?.Prerequisite is { } previous)
             completedSteps.AddRange(Chain(previous, step => step.Prerequisite).Reverse().Select(step => step.ID));
-        else if (CurrentStep is null || (CurrentStep == "" && knowsOfNoStep))
+        else if (
+            CurrentStep is null
+            || (CurrentStep == "" && knowsOfNoStep)
+            || (listWasLost && Find(CurrentStep) is null)
+        )
             ResumeAtFirstOpenStep();
         foreach (var step in completedSteps.Select(Find).OfType<TutorialStep>().ToList())
             SetTutorialStepCompleted(step);

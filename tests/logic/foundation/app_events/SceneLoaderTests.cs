@@ -1,4 +1,5 @@
 using Quib;
+using Quib.NativeDialog;
 
 namespace PetShop.Tests;
 
@@ -63,6 +64,40 @@ public sealed class SceneLoaderTests
             SceneLoader.LoadScene(0);
             Assert.Equal(["Next", "Blank", "Next"], announced);
         });
+
+    [Fact]
+    public void A_developer_is_told_of_a_scene_unloaded_around_the_loader_once_someone_waits_to_hear_of_it() =>
+        TestPhone.RunOnce(
+            static launch => launch.FoundationOnly(Dialog.Initialize).WithClasses(typeof(DialogAdapterAndroid)),
+            static game =>
+            {
+                EnvironmentDetection.IsDevelopment = true;
+                UnloadNext(game, directly: true);
+                Assert.Empty(game.Texts);
+
+                SceneLoader.PreUnloadSceneAction += _ => { };
+                UnloadNext(game, directly: false);
+                Assert.Empty(game.Texts);
+
+                UnloadNext(game, directly: true);
+                Assert.Equal("Quib Engine Scene Load Error", game.Texts[0]);
+                Assert.StartsWith(
+                    "Next scene was unloaded but SceneLoader couldn't perform pre unload logic.",
+                    game.Texts[1]
+                );
+            }
+        );
+
+    static void UnloadNext(GameRun game, bool directly)
+    {
+        SceneLoader.LoadScene("Next", SceneLoadMode.Additive);
+        game.WaitForScenes();
+        if (directly)
+            Scenes.Unload(Scenes.FindLoaded("Next"));
+        else
+            SceneLoader.UnloadSceneAsync("Next");
+        game.WaitForScenes().Frames();
+    }
 
     [Fact]
     public void Searches_find_inactive_components_and_look_in_the_persistent_scene_only_when_asked() =>

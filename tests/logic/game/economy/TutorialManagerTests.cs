@@ -50,6 +50,8 @@ public sealed class TutorialManagerTests
     [InlineData("""["a","b"]""", "{", "c? a! b!", "c")]
     [InlineData("[1", "\"c\"", "a! b! c?", "c")]
     [InlineData("[1", "\"\"", "a?", "a")]
+    [InlineData("[1", "\"retired\"", "a?", "a")]
+    [InlineData("[]", "\"retired\"", "b? a! c? b! d? c! d! extra!", null)]
     [InlineData("[]", "\"\"", "a?", "a")]
     public void A_restart_replays_what_was_done_and_goes_on_even_if_a_value_is_damaged(
         string completed,

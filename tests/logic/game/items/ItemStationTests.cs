@@ -67,6 +67,23 @@ public class ItemStationTests
         });
 
     [Fact]
+    public void A_unit_made_during_a_boost_pays_the_boost_though_it_is_sold_after_the_boost_ends() =>
+        TestPhone.RunOnce(static game =>
+        {
+            game.Frames(3);
+            double plain = CurrentLevelPropertiesAccessor.GetProductValue(0, UpgradeManager.GetProductUpgradeLevel(0));
+            List<double> paid = [];
+            CurrencyWallet.Soft.OnCollectedCurrency += paid.Add;
+
+            IncomeMultiplierHandler.ModifyMultiplier("DoubleIncome", 1f);
+            game.LetCustomersIn().WaitUntil(() => Scenes.Find<Item>() is not null);
+            IncomeMultiplierHandler.ModifyMultiplier("DoubleIncome", -1f);
+            game.WaitUntil(() => paid.Count > 0);
+
+            Assert.Equal(2 * plain, paid[0]);
+        });
+
+    [Fact]
     public void A_station_knows_the_parts_it_started_with_and_not_the_models_added_since() =>
         TestPhone.RunOnce(static game =>
         {
