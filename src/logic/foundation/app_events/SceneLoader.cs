@@ -79,6 +79,7 @@ public static partial class SceneLoader
             Array.ForEach(SceneHelper.GetLoadedScenes(), OnBeforeSceneUnload);
     }
 
+    /// <summary>Every manager finishes its set-up here, so one manager's error must not leave the others unset.</summary>
     static void OnSceneLoaded(Scene scene)
     {
         if (scene.Name == "" && !Application.IsEditor)
@@ -86,9 +87,9 @@ public static partial class SceneLoader
         if (!HasLoadedValidScene)
         {
             HasLoadedValidScene = true;
-            LoadedFirstValidSceneAction?.Invoke();
+            Guarded.Raise(LoadedFirstValidSceneAction, static handler => handler());
         }
-        LoadedSceneAction?.Invoke(scene);
+        Guarded.Raise(LoadedSceneAction, handler => handler(scene));
     }
 
     static void OnSceneUnloaded(Scene scene)

@@ -9,7 +9,8 @@ public sealed record ResetGameDisplayOptions(float DisplayLoadingDuration, strin
 /// <summary>Starts the game again from its first scene, with or without its saved data.</summary>
 public static class ResetGameHandler
 {
-    /// <summary>Raised when the first scene is back after a wipe or a restore: static managers read the save again.</summary>
+    /// <summary>Raised when the first scene is back after a wipe or a restore: static managers, and components kept
+    /// across scenes, read the save again. A component's provider has been dropped by then, so it registers anew.</summary>
     public static event Action? SaveReplacedAction;
 
     /// <param name="onComplete">Runs once the reload has been requested, before the first scene is back.</param>
@@ -54,9 +55,10 @@ public static class ResetGameHandler
             if (scene.BuildIndex != 0)
                 return;
             SceneLoader.LoadedSceneAction -= OnReloaded;
-            if (SaveManager.ProvidersAreSuspended)
-                SaveReplacedAction?.Invoke();
+            bool saveWasReplaced = SaveManager.ProvidersAreSuspended;
             SaveManager.ResumeProviders();
+            if (saveWasReplaced)
+                SaveReplacedAction?.Invoke();
             if (!showsOverlay)
                 return;
             LoadingScreenController.LockCurrentDisplayState(false);

@@ -111,7 +111,8 @@ public static partial class SaveManager
             Assign(containingObject, field, attribute, value);
     }
 
-    /// <summary>A key that another class of value has taken leaves this one field empty, not every field after it.</summary>
+    /// <summary>A key that another class of value has taken, or a class that cannot be made, leaves this one field
+    /// empty, not every field after it.</summary>
     static SaveValue? CreateForField(FieldInfo field, string saveKey)
     {
         try
@@ -121,8 +122,17 @@ public static partial class SaveManager
         catch (InvalidOperationException conflict)
         {
             Log.Error(conflict.Message);
-            return null;
         }
+        catch (Exception failure) when (failure is MissingMethodException or TargetInvocationException)
+        {
+            string problem = failure is TargetInvocationException { InnerException: { } inner }
+                ? "failed in its constructor: " + inner.Message
+                : "has no constructor without parameters";
+            Log.Error(
+                $"Could not create SaveValue '{saveKey}' for the field {field.DeclaringType?.Name}.{field.Name}: its type {field.FieldType.Name} {problem}"
+            );
+        }
+        return null;
     }
 
     static void Assign(object? owner, FieldInfo field, ManagedSaveValueAttribute attribute, SaveValue value)

@@ -78,10 +78,12 @@ public static partial class SaveManager
     /// <summary>Keeps the objects of a game that is being reset from writing their old state over the new values.</summary>
     internal static void SuspendProviders() => ProvidersAreSuspended = true;
 
-    /// <summary>Ends the suspension, for the providers that have outlived the old scenes.</summary>
+    /// <summary>Ends the suspension. A component kept across scenes still holds the state of before, so after a wipe or
+    /// a restore its provider goes too, and the component registers anew once it has read the new values.</summary>
     internal static void ResumeProviders()
     {
-        ForEachValue(value => value.DropProviderOfDestroyedComponent());
+        bool saveWasReplaced = ProvidersAreSuspended;
+        ForEachValue(value => value.DropProviderOfOldComponent(saveWasReplaced));
         ProvidersAreSuspended = false;
     }
 

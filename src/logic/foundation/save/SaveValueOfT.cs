@@ -152,9 +152,13 @@ public class SaveValue<T> : SaveValue
         }
     }
 
-    internal override void DropProviderOfDestroyedComponent()
+    internal override void DropProviderOfOldComponent(bool saveWasReplaced)
     {
-        if (grabSaveValueFunction?.Target is { } target && ComponentBehind(target) is { IsAlive: false })
+        if (
+            grabSaveValueFunction?.Target is { } target
+            && ComponentBehind(target) is { } component
+            && (!component.IsAlive || saveWasReplaced && component.Object.Scene == Scenes.Persistent)
+        )
             grabSaveValueFunction = null;
     }
 

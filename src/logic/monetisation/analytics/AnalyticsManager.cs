@@ -59,7 +59,7 @@ public static class AnalyticsManager
     public static void ProcessSendEvent(AnalyticsEvent analyticsEvent) =>
         CallbackWhenPlatformsAreInitialized(() =>
         {
-            PreSendAnalyticsEventAction?.Invoke(analyticsEvent);
+            Guarded.Raise(PreSendAnalyticsEventAction, listener => listener(analyticsEvent));
             LogEvent("Sending analytic event: ", analyticsEvent);
             foreach (var platform in analyticsPlatforms!)
                 platform.SendEvent(analyticsEvent);
@@ -86,7 +86,9 @@ public static class AnalyticsManager
         if (!AllPlatformsAreInitialized)
             return;
         DebugLogger.Log<AnalyticsLogs>("All analytics platforms initialized");
-        AllPlatformsInitializedAction?.Invoke();
+
+        // Each waiting send is a handler of its own, and one send's error must not keep back those after it.
+        Guarded.Raise(AllPlatformsInitializedAction, static handler => handler());
     }
 
     static void LogEvent(string heading, AnalyticsEvent analyticsEvent)

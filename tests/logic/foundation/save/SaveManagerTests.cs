@@ -110,6 +110,16 @@ public class SaveManagerTests
             }
         );
 
+    sealed class SaveValueFrom(int first) : SaveValue<int>
+    {
+        public int First => first;
+    }
+
+    sealed class SaveValueBroken : SaveValue<int>
+    {
+        public SaveValueBroken() => throw new InvalidOperationException("No room for it");
+    }
+
     static class Misdeclared
     {
         [ManagedSaveValue("Generic", false)]
@@ -118,26 +128,53 @@ public class SaveManagerTests
         [ManagedSaveValue("Coins", false)]
         public static SaveValueInt Clash = null!;
 
+        [ManagedSaveValue("From", false)]
+        public static SaveValueFrom WithoutMaker = null!;
+
+        [ManagedSaveValue("Broken", false)]
+        public static SaveValueBroken Broken = null!;
+
         [ManagedSaveValue("Fine", false)]
         public static SaveValueInt Fine = null!;
+
+        public static bool announced;
     }
 
     [Fact]
-    public void A_misdeclared_field_is_reported_and_stays_empty() =>
+    public void A_misdeclared_field_is_reported_and_stays_empty_and_the_others_are_filled() =>
         TestPhone.RunOnce(
             static launch =>
             {
                 Arrange(launch);
                 launch.WithClasses(typeof(Misdeclared));
+                launch.Game.BeforeFirstScene.Insert(
+                    0,
+                    static () => SaveManager.InitializedAction += static () => Misdeclared.announced = true
+                );
             },
             static game =>
             {
                 Assert.Collection(
                     game.TakeErrors(),
                     error => Assert.StartsWith("Could not create SaveValue 'Generic'", error),
-                    error => Assert.StartsWith("Tried to get a SaveValue instance of type: SaveValueInt but", error)
+                    error => Assert.StartsWith("Tried to get a SaveValue instance of type: SaveValueInt but", error),
+                    error =>
+                        Assert.Equal(
+                            "Could not create SaveValue 'From' for the field Misdeclared.WithoutMaker: "
+                                + "its type SaveValueFrom has no constructor without parameters",
+                            error
+                        ),
+                    error =>
+                        Assert.Equal(
+                            "Could not create SaveValue 'Broken' for the field Misdeclared.Broken: "
+                                + "its type SaveValueBroken failed in its constructor: No room for it",
+                            error
+                        )
                 );
-                Assert.True(Misdeclared.Generic is null && Misdeclared.Clash is null && Misdeclared.Fine is not null);
+                Assert.True(Misdeclared.Generic is null && Misdeclared.Clash is null);
+                Assert.True(Misdeclared.WithoutMaker is null && Misdeclared.Broken is null);
+                Assert.True(Misdeclared.Fine is not null && Misdeclared.announced);
+                Assert.False(SaveManager.AllSaveValueInstancesLookup.ContainsKey("From"));
             }
         );
 

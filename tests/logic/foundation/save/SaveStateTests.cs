@@ -121,6 +121,68 @@ public class SaveStateTests
             }
         );
 
+    /// <summary>Lives across scenes, so it reads its value again when the save is replaced.</summary>
+    public sealed class Nightlight : SceneComponent
+    {
+        public bool isOn;
+
+        [ManagedSaveValue("NightlightOn", false)]
+        public SaveValueBool saved = null!;
+
+        protected override void OnStart()
+        {
+            ResetGameHandler.SaveReplacedAction += Read;
+            Read();
+        }
+
+        protected override void OnDestroyed() => ResetGameHandler.SaveReplacedAction -= Read;
+
+        void Read()
+        {
+            isOn = saved;
+            saved.SetGrabSaveValueFunction(() => isOn);
+        }
+    }
+
+    [Theory]
+    [InlineData("wipe", "")]
+    [InlineData("restore", "false")]
+    public void Objects_kept_across_scenes_show_and_save_what_a_wipe_or_a_restore_left(string kind, string lamp) =>
+        TestPhone.RunOnce(
+            static launch =>
+            {
+                Arrange(launch);
+                launch.WithClasses(typeof(Nightlight));
+            },
+            game =>
+            {
+                var kept = new SceneObject("Kept").With<Lamp>().With<Nightlight>();
+                foreach (var component in kept.Components)
+                    SaveManager.InitializeObject(component, kept.Name);
+                kept.KeepAcrossScenes();
+                var (oldLamp, nightlight) = (kept.Require<Lamp>(), kept.Require<Nightlight>());
+                game.Frames();
+                oldLamp.isOn = nightlight.isOn = true;
+                game.SendToBackground().BringToForeground();
+
+                if (kind == "restore")
+                    SaveStateManager.LoadSaveState(StateOf(("LampOn", false), ("NightlightOn", false)), null, null);
+                else
+                    ResetGameHandler.ResetGame(wipeData: true);
+                game.LeaveFor(TimeSpan.Zero).WaitForScenes().Frames();
+
+                Assert.False(nightlight.isOn);
+                game.SendToBackground();
+                Assert.Equal(
+                    (lamp, "false"),
+                    (PreferenceStore.GetString("LampOn"), PreferenceStore.GetString("NightlightOn"))
+                );
+                nightlight.isOn = true;
+                game.BringToForeground().SendToBackground();
+                Assert.Equal("true", PreferenceStore.GetString("NightlightOn"));
+            }
+        );
+
     [Fact]
     public void A_debug_state_is_replaced_only_on_request_and_can_be_loaded_and_deleted() =>
         TestPhone.RunOnce(

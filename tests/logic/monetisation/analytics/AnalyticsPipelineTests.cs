@@ -61,6 +61,59 @@ public sealed class AnalyticsPipelineTests
             }
         );
 
+    /// <summary>Ready at once, as the real one is, so the early sends leave during the first scene's start-up.</summary>
+    sealed class TouchyBackend : IAnalyticsPlatform
+    {
+        public static List<string> Heard { get; } = [];
+
+        public void Initialize(Action onComplete) => onComplete();
+
+        public void SendEvent(AnalyticsEvent analyticsEvent)
+        {
+            if (analyticsEvent.EventName == "unsendable")
+                throw new InvalidOperationException("The service refused it");
+            Heard.Add($"{analyticsEvent.EventName} {string.Concat(analyticsEvent.FormattedParameters)}".Trim());
+        }
+
+        public void SetUserProperties(UserProperty[] properties) { }
+    }
+
+    [Fact]
+    public void A_throwing_listener_costs_no_other_send_and_no_other_start_up_handler() =>
+        TestPhone.RunOnce(
+            static launch =>
+            {
+                launch
+                    .FoundationOnly(AnalyticsManager.Initialize)
+                    .WithClasses(typeof(TouchyBackend))
+                    .Game.BeforeFirstScene.Add(static () =>
+                    {
+                        SceneLoader.LoadedFirstValidSceneAction += static () => TouchyBackend.Heard.Add("set up");
+                        SceneLoader.LoadedSceneAction += static scene => TouchyBackend.Heard.Add(scene.Name);
+                    });
+                SceneLoader.LoadedFirstValidSceneAction += static () => throw new InvalidOperationException("Early");
+                AnalyticsManager.PreSendAnalyticsEventAction += static sent =>
+                {
+                    if (sent.EventName == "first")
+                        throw new InvalidOperationException("No attribution yet");
+                };
+                AnalyticsManager.PreSendAnalyticsEventAction += static sent =>
+                    sent.AddAdditionalParameters([new("b", 2)]);
+                foreach (string name in (string[])["first", "unsendable", "last"])
+                    AnalyticsManager.SendAnalyticEvent(name, null);
+            },
+            static game =>
+            {
+                Assert.Equal(["first [b, 2]", "last [b, 2]", "set up", "Blank"], TouchyBackend.Heard);
+                Assert.Collection(
+                    game.TakeErrors(),
+                    error => Assert.Contains("Early", error),
+                    error => Assert.Contains("No attribution yet", error),
+                    error => Assert.Contains("The service refused it", error)
+                );
+            }
+        );
+
     [Fact]
     public void Matching_events_merge_and_leave_a_lifespan_after_the_first() =>
         Run(static game =>
