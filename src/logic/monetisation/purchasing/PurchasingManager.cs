@@ -150,7 +150,7 @@ public static partial class PurchasingManager
     {
         Note("PurchaserInitialized");
         SyncOfflinePurchases();
-        PurchasingStateChangedAction?.Invoke();
+        Guarded.Raise(PurchasingStateChangedAction, static listener => listener());
     }
 
     static void PurchaserInitializeFailedAction()
