@@ -65,6 +65,7 @@ public static partial class PurchasingManager
     {
         Note("Initialize Purchasing Manager");
         PrepareRecords();
+        LoadOwedPurchases();
         Purchaser.InitializeCompleteAction += OnPurchaserInitializeComplete;
         Purchaser.InitializeFailedAction += PurchaserInitializeFailedAction;
         SceneLoader.LoadedSceneAction += OnLoadedScene;
@@ -151,6 +152,7 @@ public static partial class PurchasingManager
         Note("PurchaserInitialized");
         SyncOfflinePurchases();
         Guarded.Raise(PurchasingStateChangedAction, static listener => listener());
+        CarryOwedPurchases();
     }
 
     static void PurchaserInitializeFailedAction()
