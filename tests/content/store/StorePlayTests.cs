@@ -2,6 +2,7 @@ using Gameplay.Staff;
 using PetShop.Backends;
 using PetShop.Content;
 using PetShop.Game;
+using Quib.CloudSave;
 using Quib.General;
 using Quib.Purchasing;
 using Quib.Save;
@@ -112,6 +113,42 @@ public sealed class StorePlayTests
                 line => line.Contains("\"event\":\"purchase\"")
             );
         });
+
+    [Fact]
+    public void A_purchase_carried_into_a_restored_save_is_in_it_once_whenever_the_restore_is_killed()
+    {
+        using var phone = new TestPhone();
+        List<Dictionary<string, string>> disks = [];
+        phone.Run(game =>
+        {
+            var cloudCopy = Snapshot();
+            OpenStore(game).Tap("Buy 50 Gems").Tap("Buy").Wait(1);
+            PreferenceStore.Flushed += () => disks.Add(ReadDisk(phone));
+
+            SaveStateManager.ReplaceSaveWith(cloudCopy, CloudSaveManager.SyncingDisplay, null);
+            // The player looks away behind the overlay, and the phone writes down the save as it then stands.
+            game.Wait(1).SendToBackground().BringToForeground().Wait(4);
+            Assert.Equal(StartingGems + 50, Gems);
+        });
+
+        // The worst of them: the restored save is on the disk, the purchase is not, and the store is done with it.
+        Assert.Contains(disks, disk => !GrantedTransactionsOn(disk).Contains("ORDER-"));
+        foreach (var disk in disks.DistinctBy(files => string.Concat(files.Values)))
+        {
+            using var killed = new TestPhone();
+            foreach (var (name, text) in disk)
+                killed.WriteFile(name, text);
+            for (int restart = 0; restart < 2; restart++)
+                Assert.Equal(
+                    (StartingGems + 50, 1),
+                    killed.Read(static game =>
+                    {
+                        game.Wait(3);
+                        return (Gems, PurchasingManager.PlayerPurchaseHistory.purchasedProductIds.Count);
+                    })
+                );
+        }
+    }
 
     [Fact]
     public void Too_few_gems_offer_the_pack_that_is_enough_and_the_golden_paw_lasts_as_long_as_the_save()
@@ -267,6 +304,12 @@ public sealed class StorePlayTests
 
     static SaveState Snapshot() =>
         Quib.Serializer.Deserialize<SaveState>(SaveStateManager.GetCurrentSaveStateSerialized());
+
+    static string GrantedTransactionsOn(Dictionary<string, string> disk) =>
+        System
+            .Text.Json.JsonDocument.Parse(disk["preferences.json"])
+            .RootElement.GetProperty("PurchasingGrantedTransactionsSaveValue")
+            .GetString()!;
 
     static Dictionary<string, string> ReadDisk(TestPhone phone) =>
         Directory

@@ -15,7 +15,6 @@ public static partial class PurchasingManager
     const string RestoreDialogTitle = "Restore Purchases";
 
     static readonly List<StoreProduct> awaitingDisk = [];
-    static readonly List<StoreProduct> grantedThisRun = [];
     static Flow? flow;
 
     [ManagedSaveValue("PurchasingGrantedTransactionsSaveValue", false)]
@@ -84,7 +83,7 @@ public static partial class PurchasingManager
             "Choose an option for the purchase",
             "Success",
             GetProduct(productId) is { } product
-                ? () => Complete(product)
+                ? () => Complete(product, product.TransactionId)
                 : Failing(PurchaseFailureReason.ProductUnavailable),
             "User Cancelled",
             Failing(PurchaseFailureReason.UserCancelled),
@@ -112,28 +111,29 @@ public static partial class PurchasingManager
             return;
         }
 
-        if (SavedGrantedTransactions.ValueOrNew().Contains(product.TransactionId!))
+        if (IsGranted(product.TransactionId!))
             Note($"Purchase already granted: {product.TransactionId}");
         else
-            Complete(product);
+            Complete(product, product.TransactionId);
         SaveAndFinish(product);
     }
 
-    static void Complete(StoreProduct product)
+    /// <param name="paidTransaction">The store's transaction; for a purchase that is owed, the one it was paid in.</param>
+    static void Complete(StoreProduct product, string? paidTransaction)
     {
         Note(
             Lines(
                 "Purchase purchase complete: ",
                 $"Product ID: {product.Definition.Id}",
-                $"Transaction ID: {product.TransactionId}",
+                $"Transaction ID: {paidTransaction}",
                 $"Price: {product.Metadata.LocalizedPrice}",
                 $"Receipt: {ReceiptHelper.Masked(product.Receipt)}"
             )
         );
-        bool isRepeat = grantedThisRun.Exists(earlier => earlier.TransactionId == product.TransactionId);
+        bool isRepeat = paidTransaction is not null && IsOwed(paidTransaction);
         var own = isRepeat ? null : TakeFlow(product.Definition.Id);
         string guid = Guid.NewGuid().ToString();
-        TransactionId transactionId = Application.IsEditor ? new(guid, null) : new(product.TransactionId, guid);
+        TransactionId transactionId = Application.IsEditor ? new(guid, null) : new(paidTransaction, guid);
 
         // One listener's error must not cost the player what another gives.
         IsGranting = true;
@@ -145,12 +145,12 @@ public static partial class PurchasingManager
         Guarded.Raise(PurchasedProductAction, listener => listener(product));
         IsGranting = false;
 
-        if (product.TransactionId is { } granted)
-            SavedGrantedTransactions.ValueOrNew().Add(granted);
+        if (paidTransaction is not null)
+            SavedGrantedTransactions.ValueOrNew().Add(paidTransaction);
         if (isRepeat)
             return;
-        if (!Application.IsEditor)
-            grantedThisRun.Add(product);
+        if (!Application.IsEditor && paidTransaction is not null)
+            Owe(product.Definition.Id, paidTransaction);
         AnalyticsManager.SendAnalyticEvent(
             new AnalyticsEventPurchase(product, transactionId, own?.Origin ?? ""),
             false
@@ -158,8 +158,7 @@ public static partial class PurchasingManager
     }
 
     /// <summary>A cloud save may come in after a purchase and know nothing of it; the purchase then moves over to it.</summary>
-    static void OnLoadedSaveState() =>
-        grantedThisRun.ForEach(product => MainThread.Post(() => OnProductPurchased(product)));
+    static void OnLoadedSaveState() => MainThread.Post(CarryOwedPurchases);
 
     /// <summary>If the disk refuses, the purchase is finished by the first later write that succeeds.</summary>
     static void SaveAndFinish(StoreProduct product)
@@ -173,6 +172,7 @@ public static partial class PurchasingManager
     {
         awaitingDisk.ForEach(Purchaser.FinishPurchase);
         awaitingDisk.Clear();
+        DropSettledOwedPurchases();
     }
 
     static void OnProductPurchaseFailed(string productId, PurchaseFailureReason reason)

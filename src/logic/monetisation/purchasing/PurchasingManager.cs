@@ -65,6 +65,7 @@ public static partial class PurchasingManager
     {
         Note("Initialize Purchasing Manager");
         PrepareRecords();
+        LoadOwedPurchases();
         Purchaser.InitializeCompleteAction += OnPurchaserInitializeComplete;
         Purchaser.InitializeFailedAction += PurchaserInitializeFailedAction;
         SceneLoader.LoadedSceneAction += OnLoadedScene;
@@ -150,7 +151,8 @@ public static partial class PurchasingManager
     {
         Note("PurchaserInitialized");
         SyncOfflinePurchases();
-        PurchasingStateChangedAction?.Invoke();
+        Guarded.Raise(PurchasingStateChangedAction, static listener => listener());
+        CarryOwedPurchases();
     }
 
     static void PurchaserInitializeFailedAction()

@@ -191,6 +191,28 @@ public sealed class PurchasingTests
         );
     }
 
+    [Fact]
+    public void A_listener_that_fails_when_the_store_is_ready_keeps_no_other_from_hearing_it() =>
+        TestPhone.RunOnce(
+            static launch =>
+            {
+                Arrange(launch);
+                StoreService.IsReachable = false;
+            },
+            static game =>
+            {
+                PurchasingManager.PurchasingStateChangedAction += static () =>
+                    throw new InvalidOperationException("The badge is gone");
+                PurchasingManager.PurchasingStateChangedAction += static () => heard.Add("ready");
+                game.Frames(2).TakeErrors();
+
+                StoreService.IsReachable = true;
+                game.WaitUntil(() => PurchasingManager.IsInitialized, 6);
+                Assert.Equal(["ready"], heard);
+                Assert.Contains("The badge is gone", Assert.Single(game.TakeErrors()));
+            }
+        );
+
     [Theory]
     [InlineData("[{")]
     [InlineData("[null]")]
