@@ -10,6 +10,12 @@ static class Programs
         ? [published]
         : Built("PetShop.dll");
 
+    /// <summary>The Windows build under Wine, if PETSHOP_WINDOWS_GAME names its executable.</summary>
+    public static readonly string[]? WindowsGame = Environment.GetEnvironmentVariable("PETSHOP_WINDOWS_GAME")
+        is [_, ..] windows
+        ? ["wine", windows]
+        : null;
+
     /// <summary>This assembly, whose entry point opens the <see cref="ShopCorner"/>.</summary>
     public static readonly string[] Corner = Built("PetShop.Tests.dll");
 

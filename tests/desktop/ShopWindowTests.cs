@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
 using PetShop.Game;
 using Quib.Privacy;
 using static PetShop.Tests.VirtualDesktop;
@@ -18,10 +20,10 @@ public sealed class ShopWindowTests
         using var phone = new TestPhone();
         using var desktop = new VirtualDesktop();
         var window = new GameWindow(desktop, Programs.Game, phone.ProfileFolder);
-        ClickAway(accept, color => color is { R: < 0.25f, G: < 0.45f, B: > 0.8f });
-        ClickAway(openShop, IsGreen);
+        ClickAway(window, accept, color => color is { R: < 0.25f, G: < 0.45f, B: > 0.8f });
+        ClickAway(window, openShop, IsGreen);
         window.Click(station);
-        ClickAway(upgrade, IsGreen); // Green once customers have paid for a level, and until the coins are spent.
+        ClickAway(window, upgrade, IsGreen); // Green once customers have paid for a level, and until the coins are spent.
         window.End("close");
 
         Assert.Equal((0, ""), (window.Process.ExitCode, window.Process.StandardError.ReadToEnd()));
@@ -35,20 +37,81 @@ public sealed class ShopWindowTests
                 Assert.True(UpgradeManager.GetProductUpgradeLevel(0) > 1, "No level was bought");
             }
         );
+    }
 
-        // A button that is still popping in may miss a click, so this one is repeated.
-        void ClickAway(Vector2 button, Func<Color, bool> isItsColor)
+    [WineFact]
+    public void The_Windows_build_plays_under_Wine_and_keeps_what_it_earned_when_the_window_closes()
+    {
+        using var rehearsal = new TestPhone();
+        var (coinsAtStart, coins, openShop, station) = rehearsal.Read(static game =>
         {
-            WaitUntil(() => isItsColor(window.Photograph()[button]));
-            WaitUntil(() =>
+            var amount = Scenes
+                .FindAll<CurrencyDisplay>()
+                .Single(display => display.currencyToDisplay == CurrencyType.SoftCurrency);
+            var openShop = game.Wait(1).Reach("Open the shop") - new Vector2(125, 0);
+            var box = game.BoundsOf(amount.currentAmountDisplay.Object);
+            var (coinsAtStart, coins) = (
+                CurrencyWallet.Soft.CurrentAmount,
+                new Vector4(box.Min, box.Width, box.Height)
+            );
+            new ScriptedPlayer(game).OpenShop().OpenStation(0);
+            return (coinsAtStart, coins, openShop, Input.PointerPosition);
+        });
+
+        using var phone = new TestPhone();
+        phone.WriteFile("preferences.json", """{"GDPRHasGivenConsentSaveKey":"true"}""");
+        var wine = Directory.CreateTempSubdirectory("petshop-wine-").FullName;
+        string[] newUser = [$"WINEPREFIX={wine}", "WINEDEBUG=-all"];
+        try
+        {
+            using (var desktop = new VirtualDesktop())
             {
-                window.Click(button);
-                return !isItsColor(window.Photograph()[button]);
-            });
+                var window = new GameWindow(desktop, Programs.WindowsGame!, phone.ProfileFolder, newUser);
+                ClickAway(window, openShop, IsGreen);
+                window.Click(station);
+                string before = Pixels(window.Photograph(), coins);
+                WaitUntil(() => Pixels(window.Photograph(), coins) != before, "a sale");
+                window.End("close");
+
+                // Wine has its own say on the error stream as it sets up a new user's folder.
+                Assert.Equal(0, window.Process.ExitCode);
+                Assert.DoesNotContain("[error]", window.Log);
+            }
+            var saved = JsonNode.Parse(File.ReadAllText(phone.PathOf("preferences.json")))!;
+            double coinsSaved = double.Parse((string)saved["SavedAmountSoftCurrency"]!, CultureInfo.InvariantCulture);
+            Assert.True(
+                coinsSaved > coinsAtStart,
+                $"{coinsSaved} coins were saved, and the game began with {coinsAtStart}"
+            );
+        }
+        finally
+        {
+            Programs.Start(["wineserver", "--wait"], newUser).WaitForExit();
+            Directory.Delete(wine, recursive: true);
         }
 
-        static bool IsGreen(Color color) => color is { R: < 0.5f, G: > 0.7f, B: < 0.55f };
+        // The box is the corner and size of the counter's figures. Only its middle is compared, as its edges change
+        // without a sale.
+        static string Pixels(Photograph photo, Vector4 box) =>
+            string.Concat(
+                from y in Enumerable.Range((int)(box.Y + box.W / 4), (int)box.W / 2)
+                from x in Enumerable.Range((int)box.X, (int)box.Z)
+                select photo[new(x, y)].ToString()
+            );
     }
+
+    // A button that is still popping in may miss a click, so this one is repeated.
+    static void ClickAway(GameWindow window, Vector2 button, Func<Color, bool> isItsColor)
+    {
+        WaitUntil(() => isItsColor(window.Photograph()[button]));
+        WaitUntil(() =>
+        {
+            window.Click(button);
+            return !isItsColor(window.Photograph()[button]);
+        });
+    }
+
+    static bool IsGreen(Color color) => color is { R: < 0.5f, G: > 0.7f, B: < 0.55f };
 
     static (Vector2 Accept, Vector2 OpenShop, Vector2 Station, Vector2 Upgrade) FindWhereToClick(GameRun game)
     {

@@ -15,6 +15,15 @@ sealed class WindowTheoryAttribute : TheoryAttribute
     public WindowTheoryAttribute() => Skip = VirtualDesktop.ReasonToSkip;
 }
 
+/// <summary>A window test of the Windows build, which is skipped unless it is given one to play.</summary>
+sealed class WineFactAttribute : FactAttribute
+{
+    public WineFactAttribute() =>
+        Skip =
+            VirtualDesktop.ReasonToSkip
+            ?? (Programs.WindowsGame is null ? "Needs PETSHOP_WINDOWS_GAME, the Windows build's executable" : null);
+}
+
 /// <summary>An X display of a test's own, and the processes started on it.</summary>
 sealed class VirtualDesktop : IDisposable
 {
