@@ -50,7 +50,7 @@ sealed class StoreScreens(RewardFlash flash, Shower coinShower, Shower gemShower
             )
         );
 
-    static SceneObject Section(string title, SceneObject tiles, params SceneObject[] beside) =>
+    static SceneObject Section(Words title, SceneObject tiles, params SceneObject[] beside) =>
         Column(6, Row(34, 8, [Heading(title, 25).LeftAligned(), .. beside]).Padded(6, 0), tiles);
 
     static SceneObject Balance() =>

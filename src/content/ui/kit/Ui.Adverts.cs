@@ -8,7 +8,7 @@ static partial class Ui
     /// <summary>A button that plays a rewarded advert, and is live only while one is ready.</summary>
     /// <param name="offer">The button's name, and the offer's in analytics.</param>
     /// <param name="reward">Runs when the advert was watched to its end.</param>
-    public static SceneObject AdvertButton(string offer, string text, Action reward)
+    public static SceneObject AdvertButton(string offer, Words text, Action reward)
     {
         var (player, readiness) = (new DisplayAdHandler { placementID = offer }, new AdvertReadyHandler());
         var icon = Picture(Icons.Advert, 52);
@@ -21,6 +21,7 @@ static partial class Ui
             .Sized(52);
         var words = Lettering(size: 27, on: Tone.Violet).Hugging(230).As(out UiText label);
         var button = Button(offer, Tone.Violet, player.DisplayAd, icon, spinner, words).As(out UiButton control);
+        var caption = new AdAvailableDependentButton { label = label };
 
         player.watchedAction.Add(reward);
         readiness.adReadyStateEvent.Add(isReady =>
@@ -33,6 +34,7 @@ static partial class Ui
             .Sized(320, 68)
             .With(player)
             .With(readiness)
-            .With(new AdAvailableDependentButton { label = label, adString = text });
+            .With(caption)
+            .Hearing(text, said => (caption.adString, label.Text) = (said, said + caption.rewardString));
     }
 }

@@ -3,13 +3,19 @@ namespace PetShop.Content;
 static partial class Ui
 {
     /// <summary>A <c>Wide</c> button, named after its text.</summary>
-    public static SceneObject Button(string text, Tone tone, Action? onClick = null) =>
-        Button(text, tone, onClick, Lettering(text, 27, tone));
+    public static SceneObject Button(Words text, Tone tone, Action? onClick = null) =>
+        Button(text.Text, tone, onClick, Lettering(text, 27, tone));
 
     /// <summary>A <c>Wide</c> button that holds a row of things, and turns grey while it is not interactable.</summary>
-    public static SceneObject Button(string name, Tone tone, Action? onClick, params IEnumerable<SceneObject> content)
+    public static SceneObject Button(
+        string name,
+        Tone tone,
+        Action? onClick,
+        SceneObject content,
+        params IEnumerable<SceneObject> more
+    )
     {
-        var button = Chunk(name, tone, 20, content).Tappable(onClick).As(out UiButton control);
+        var button = Chunk(name, tone, 20, [content, .. more]).Tappable(onClick).As(out UiButton control);
         var edged = button
             .GetAllInChildren<UiGraphic>(includeInactive: true)
             .FindAll(part => part.Outline?.Color == tone.Lip);
@@ -24,7 +30,7 @@ static partial class Ui
             .Tappable(onClick);
 
     /// <summary>A square button for the main screen's rails: a model's icon over a short caption, which is its first text.</summary>
-    public static SceneObject RailButton(string name, Sprite icon, string caption = "", Action? onClick = null) =>
+    public static SceneObject RailButton(string name, Sprite icon, Words caption = default, Action? onClick = null) =>
         Element(
                 name,
                 Picture(icon, 52).Pinned(Pin.Center, 0, 1),

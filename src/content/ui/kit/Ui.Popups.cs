@@ -11,7 +11,7 @@ static partial class Ui
     /// A screen that dims the game and springs up as a titled sheet with a column of content. Its close button, a tap
     /// beside it and the back button hide it. It starts hidden: <c>screen.DisplayEventFriendly()</c> shows it.
     /// </summary>
-    public static SceneObject Popup(UiScreen screen, string title, Tone tone, params IEnumerable<SceneObject> content)
+    public static SceneObject Popup(UiScreen screen, Words title, Tone tone, params IEnumerable<SceneObject> content)
     {
         var popup = Notice(screen, title, tone, content);
         screen.SetAndroidBackCloses(true);
@@ -36,7 +36,7 @@ static partial class Ui
     }
 
     /// <summary>A <see cref="Popup"/> that only its own buttons can close.</summary>
-    public static SceneObject Notice(UiScreen screen, string title, Tone tone, params IEnumerable<SceneObject> content)
+    public static SceneObject Notice(UiScreen screen, Words title, Tone tone, params IEnumerable<SceneObject> content)
     {
         var sheet = Sheet(title, tone, content);
         var fader = Element("Fade", Dimmer(), sheet).Filling().Fading(out var fade, speed: 5).As(out UiGroup group);
@@ -53,7 +53,7 @@ static partial class Ui
     }
 
     /// <summary>The body of a popup, for a canvas that shows it by other means.</summary>
-    public static SceneObject Sheet(string title, Tone tone, params IEnumerable<SceneObject> content) =>
+    public static SceneObject Sheet(Words title, Tone tone, params IEnumerable<SceneObject> content) =>
         Column(16, content)
             .Named("Sheet")
             .Sized(PopupWidth, 0)

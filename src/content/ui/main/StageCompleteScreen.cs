@@ -25,11 +25,15 @@ static class StageCompleteScreen
                 Emblem(Symbols.ArrowRight, 40, Tone.Gold),
                 Shop(NextShop(out screen.nextStageIcon), out screen.nextStageLabel)
             ),
-            Bar(out progress.progressDisplay, Tone.Gold, 36)
-                .Containing(
-                    Heading(size: 23).As(out screen.starProgressLabel),
+            // The star sits on the end of the track rather than over it, where it would hide the first stars.
+            Element(
+                    "Stars",
+                    Bar(out progress.progressDisplay, Tone.Gold, 36)
+                        .Filling(new(36, 0, 0, 0))
+                        .Containing(Heading(size: 23).As(out screen.starProgressLabel)),
                     Picture(Icons.Star, 56).Pinned(Pin.Left, -8, 2)
                 )
+                .Wide(36)
                 .With(progress),
             Body(Localized(LocIdsLevelComplete.DescriptionMenuLevelcomplete), 19).As(out UiText description),
             Button(Localized(LocIdsLevelComplete.ButtonUpgradeLevelcomplete), Tone.Green, move)

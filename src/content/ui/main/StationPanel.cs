@@ -14,8 +14,9 @@ static class StationPanel
     {
         var panel = details = new() { starSpawner = starSpawner };
         var sparks = starBurst = Effects.Confetti().As(out panel.starEarnedParticles);
-        string unlock = Localized(LocIdsProductUpgradesMenu.HeaderProductsUnlock);
-        string upgrade = Localized(LocIdsProductUpgradesMenu.HeaderProductsUpgrade);
+        // The verbs of the price button, in the player's language.
+        string unlock = "";
+        string upgrade = "";
         var card = Column(
                 10,
                 Row(
@@ -40,7 +41,9 @@ static class StationPanel
                         verb: () => panel.unlockPanelHolder.ActiveSelf ? unlock : upgrade
                     )
                     .Wide(62)
-                    .With(new HoldToUpgradeHelper { buyButton = panel.upgradeButton }),
+                    .With(new HoldToUpgradeHelper { buyButton = panel.upgradeButton })
+                    .Hearing(Localized(LocIdsProductUpgradesMenu.HeaderProductsUnlock), words => unlock = words)
+                    .Hearing(Localized(LocIdsProductUpgradesMenu.HeaderProductsUpgrade), words => upgrade = words),
                 Row(
                         62,
                         12,

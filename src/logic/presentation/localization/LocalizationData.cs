@@ -74,6 +74,13 @@ public sealed class DataAssetLocalizationGlobalLookup : BaseDataAsset
     public string GetLocalizationString(string locId, string languageCode) =>
         localizationLookup[locId].LanguageToTextLookup[languageCode];
 
+    /// <summary>The id's text in that language, if it has one; for looking without failing.</summary>
+    public string? FindLocalizationString(string locId, string languageCode) =>
+        localizationLookup.TryGetValue(locId, out var row)
+        && row.LanguageToTextLookup.TryGetValue(languageCode, out var text)
+            ? text
+            : null;
+
     public string GetItemLocalizationString(string itemId, string subcategory, string languageCode) =>
         GetLocalizationString(itemIdCategorizedLocIds[itemId][subcategory], languageCode);
 

@@ -38,9 +38,16 @@ sealed class BoxSprite(float radius, float ring = 0, float blur = 0) : Sprite
 {
     internal override void Draw(UiDrawList list, Rect box, in Brush brush)
     {
-        // A bar keeps its round end as it fills, so the box is shortened rather than cut.
+        // A bar keeps its round end as it fills, so the box is shortened rather than cut; until it is as long as its
+        // end is round, it is that end cut off, which keeps it inside its track.
+        var filled = brush.Filled(box);
         var ends = Vector2.Min(box.Size, new(MathF.Min(2 * radius, MathF.Min(box.Width, box.Height))));
-        list.AddBox(new(box.Min, Vector2.Max(brush.Filled(box).Size, ends)), radius, ring, blur, brush);
+        var shape = new Rect(box.Min, Vector2.Max(filled.Size, ends));
+        var cut = new Vector2(
+            filled.Width < shape.Width ? filled.Max.X : float.PositiveInfinity,
+            filled.Height < shape.Height ? filled.Max.Y : float.PositiveInfinity
+        );
+        list.AddBox(shape, radius, ring, blur, brush, cut);
     }
 }
 

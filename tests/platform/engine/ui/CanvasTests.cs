@@ -87,6 +87,28 @@ public class CanvasTests
         });
 
     [Fact]
+    public void A_bar_fills_inside_its_track_and_is_cut_from_its_round_end_while_it_is_short() =>
+        TestPhone.RunEngine(static _ =>
+        {
+            var bar = Box(Color.White).Sized(110, 30).Pinned(Pin.BottomLeft);
+            Scenes.Active.Add(Overlay("Canvas", UiLayer.Hud, bar));
+            foreach (
+                var (amount, right, shapeWidth) in new (float, float, float)[]
+                {
+                    (1 / 11f, 10, 30),
+                    (0.5f, 56, 55),
+                    (1, 111, 110),
+                }
+            )
+            {
+                bar.Require<UiImage>().FillAmount = amount;
+                var quad = Draw().Vertices;
+                AssertNear(Rect.Between(new(-1), new(right, 31)), Span(quad));
+                Assert.Equal(new Vector4(shapeWidth / 2, 15, 15, 0), quad[0].Form);
+            }
+        });
+
+    [Fact]
     public void A_world_canvas_stands_upright_where_the_camera_sees_it_under_the_overlays() =>
         TestPhone.RunEngine(static _ =>
         {

@@ -62,13 +62,15 @@ public sealed class UiDrawList
         }
     }
 
-    internal void AddBox(Rect box, float radius, float ring, float blur, in Brush brush)
+    /// <param name="cut">Where the box stops being painted, to the right and to the top: a part of it is shown.</param>
+    internal void AddBox(Rect box, float radius, float ring, float blur, in Brush brush, Vector2? cut = null)
     {
         box = box.Grown(brush.Grow);
         radius = MathF.Min(radius + brush.Grow, MathF.Min(box.Width, box.Height) / 2);
         var form = new Vector4(box.Size / 2, radius, ring > 0 ? ring + 2 * brush.Grow : 0) * pixelsPerUnit;
-        var quad = box.Grown(blur / 2 + 1 / pixelsPerUnit);
-        Add(UiPaint.Box, null, quad, quad, default, form, blur, brush);
+        var whole = box.Grown(blur / 2 + 1 / pixelsPerUnit);
+        var quad = cut is { } end ? Rect.Between(whole.Min, Vector2.Min(whole.Max, end)) : whole;
+        Add(UiPaint.Box, null, whole, quad, default, form, blur, brush);
     }
 
     internal void AddShape(in AtlasShape shape, Vector2 origin, float size, in Brush brush)
