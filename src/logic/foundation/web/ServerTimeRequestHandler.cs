@@ -26,6 +26,7 @@ public sealed class ServerTimeInfo
     public DateTime utc_datetime;
 
     public int UnixTime => unixtime;
+
     /// <summary>The reader turns a date with an offset into the machine's local time; one with none is taken as UTC.</summary>
     public DateTime UtcDateTime =>
         utc_datetime.Kind == DateTimeKind.Local
