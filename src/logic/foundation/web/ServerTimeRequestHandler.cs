@@ -26,5 +26,10 @@ public sealed class ServerTimeInfo
     public DateTime utc_datetime;
 
     public int UnixTime => unixtime;
-    public DateTime UtcDateTime => utc_datetime;
+
+    /// <summary>The reader turns a date with an offset into the machine's local time; one with none is taken as UTC.</summary>
+    public DateTime UtcDateTime =>
+        utc_datetime.Kind == DateTimeKind.Local
+            ? utc_datetime.ToUniversalTime()
+            : DateTime.SpecifyKind(utc_datetime, DateTimeKind.Utc);
 }

@@ -121,7 +121,9 @@ public sealed class PlayerEventTests
     public void The_first_start_is_recorded_once_and_the_age_whenever_it_changes()
     {
         using var phone = new TestPhone();
-        string[] first = ["first_session_date=1906675200", "user_age=0"];
+        // At the phone's noon in UTC it is already a quarter to one on the next morning here.
+        phone.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Islands", TimeSpan.FromHours(12.75), "", ""));
+        string[] first = ["first_session_date=1906761600", "user_age=0"];
         Assert.Equal(first, StartAfter(0));
         Assert.Equal(first, StartAfter(23));
         Assert.Equal([.. first, "user_age=2"], StartAfter(26));

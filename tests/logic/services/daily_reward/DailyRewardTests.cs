@@ -32,6 +32,32 @@ public class DailyRewardTests
         );
 
     [Fact]
+    public void A_reward_opens_at_local_midnight_and_is_missed_when_its_day_goes_by()
+    {
+        using var phone = new TestPhone();
+        // The phone's noon in UTC is half past nine in the evening here.
+        phone.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", FromHours(9.5), "", ""));
+        phone.Run(
+            static launch => launch.WithoutShop(() => [Reward("Gift")]),
+            static game =>
+            {
+                List<string> raised = [];
+                Handler.canClaimEvent.Add(() => raised.Add("ready"));
+                Handler.waitingForNextRewardEvent.Add(() => raised.Add("waiting"));
+                Handler.missedNextRewardEvent.Add(() => raised.Add("missed"));
+                Handler.collectStreakValueSetEvent.Add(streak => raised.Add($"{streak}"));
+                Assert.Equal(new(2030, 6, 4), Handler.RewardState!.NextClaimDate);
+
+                game.LeaveFor(FromMinutes(149)).Wait(61);
+                Handler.OnClaimReward();
+                game.LeaveFor(FromHours(47.9)).LeaveFor(FromMinutes(10));
+                Assert.Equal("waiting 0 ready 0 waiting 1 ready 1 missed waiting 0 0", string.Join(' ', raised));
+                Assert.Equal(new(2030, 6, 7), Handler.RewardState.NextClaimDate);
+            }
+        );
+    }
+
+    [Fact]
     public void A_streak_outlasts_other_scenes_and_saves_without_its_handler() =>
         TestPhone.RunOnce(
             static launch => launch.WithoutShop(() => [Reward("Gift")]).WithScene("Other", () => []),

@@ -7,7 +7,7 @@ public class NotificationTests
 {
     static readonly DateTime Midnight = new(2030, 6, 3);
 
-    // Hours are counted from the midnight before the test phone's noon.
+    // Hours are counted from the midnight before the phone's local noon, which is half past three in the afternoon UTC.
     [Theory]
     [InlineData(23, 8, 22.5, 22.5)]
     [InlineData(23, 8, 23.5, 31)]
@@ -22,8 +22,12 @@ public class NotificationTests
         int hours,
         double due,
         double fires
-    ) =>
-        TestPhone.RunOnce(
+    )
+    {
+        using var phone = new TestPhone();
+        phone.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("West", FromHours(-3.5), "", ""));
+        phone.Pass(FromHours(3.5));
+        phone.Run(
             launch =>
                 WithTemplates(
                     launch,
@@ -44,6 +48,7 @@ public class NotificationTests
                 Assert.Equal((Midnight.AddHours(fires), "test"), (pending.FireTime, pending.IntentData));
             }
         );
+    }
 
     [Fact]
     public void A_copy_with_a_delay_of_its_own_is_put_off_from_that_delay() =>
