@@ -9,8 +9,12 @@ namespace PetShop.Tests;
 public class IdleTimeTests
 {
     [Fact]
-    public void Each_return_measures_whole_seconds_from_the_latest_loss_of_focus() =>
-        TestPhone.RunOnce(
+    public void Each_return_measures_whole_seconds_from_the_latest_loss_of_focus()
+    {
+        using var phone = new TestPhone();
+        // The phone's noon in UTC is half past midnight here, so only the phone's own midnights may be counted.
+        phone.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Isles", FromHours(12.5), "", ""));
+        phone.Run(
             static launch =>
                 launch
                     .WithoutShop()
@@ -34,12 +38,14 @@ public class IdleTimeTests
                     .Wait(5)
                     .LeaveFor(FromSeconds(120))
                     .LeaveFor(FromHours(11))
-                    .LeaveFor(FromHours(1));
+                    .LeaveFor(FromHours(1))
+                    .LeaveFor(FromHours(12));
 
-                Assert.Equal([(119, 0), (120, 0), (39600, 0), (3600, 1)], measured);
-                Assert.Equal([120, 39600, 3600], broadcast);
+                Assert.Equal([(119, 0), (120, 0), (39600, 0), (3600, 0), (43200, 1)], measured);
+                Assert.Equal([120, 39600, 3600, 43200], broadcast);
             }
         );
+    }
 
     [Fact]
     public void A_change_to_summer_time_is_not_time_away()
