@@ -86,7 +86,7 @@ sealed class NoShell : IHostShell
 {
     public void SetClipboard(string text) { }
 
-    public void OpenWebAddress(Uri address) { }
+    public bool OpenWebAddress(Uri address) => false;
 
     public void KeepScreenAwake(bool awake) { }
 

@@ -62,7 +62,11 @@ public static class DesktopHost
         {
             // A fault of ours must not cost the player the time since the last save. A game that did not load has none.
             loading.GetAwaiter().GetResult();
-            Log.Exception(error);
+            // A window that would not open is no fault of ours, and the line the player is shown says all there is.
+            if (error is WindowException)
+                Log.Error(error.Message);
+            else
+                Log.Exception(error);
             GameLoop.Stop();
             throw;
         }

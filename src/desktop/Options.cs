@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using PetShop.Device;
 
 namespace PetShop.Desktop;
@@ -23,13 +24,26 @@ sealed record Options(string ProfileFolder, string? BackendFolder, RuntimePlatfo
         Option<string> platform = new("--platform")
         {
             Description = "What the game takes itself to be running on",
+            HelpName = "android|editor",
             DefaultValueFactory = _ => "android",
         };
-        platform.AcceptOnlyFromAmong("android", "editor");
+        platform.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<string>() is not ("android" or "editor") and var name)
+                given.AddError($"--platform takes android or editor, not '{name}'.");
+        });
         Option<int?> seed = new("--seed")
         {
             Description = "Makes the game's random choices repeatable",
             HelpName = "N",
+            CustomParser = given =>
+            {
+                string text = given.Tokens[0].Value;
+                if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number))
+                    return number;
+                given.AddError($"--seed takes a whole number from {int.MinValue} to {int.MaxValue}, not '{text}'.");
+                return null;
+            },
         };
 
         RootCommand command = new("Pet Shop, an idle shop game.") { profile, backend, platform, seed };

@@ -10,7 +10,15 @@ public sealed class RecordingShell : IHostShell
 
     public void SetClipboard(string text) => Clipboard = text;
 
-    public void OpenWebAddress(Uri address) => OpenedAddresses.Add(address.OriginalString);
+    /// <summary>Without one, no address is opened.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public bool OpenWebAddress(Uri address)
+    {
+        if (HasBrowser)
+            OpenedAddresses.Add(address.OriginalString);
+        return HasBrowser;
+    }
 
     public void KeepScreenAwake(bool awake) => ScreenIsKeptAwake = awake;
 

@@ -32,10 +32,12 @@ sealed unsafe class Display : IHostShell, IDisposable
             Log.Warning($"Could not copy to the clipboard: {SDL_GetError()}");
     }
 
-    public void OpenWebAddress(Uri address)
+    public bool OpenWebAddress(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"Could not open a page at {address.Host}: {SDL_GetError()}");
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+        Log.Warning($"Could not open a page at {address.Host}: {SDL_GetError()}");
+        return false;
     }
 
     // The game asks for this while it loads, which it does on another thread.

@@ -41,10 +41,15 @@ public static class Profile
 
     internal static void Open(string folder, string? backendFolder)
     {
+        if (folder is "")
+            throw new ProfileException("The profile folder cannot be used: its path is empty.");
+        if (backendFolder is "")
+            throw new ProfileException("The backend folder cannot be used: its path is empty.");
         try
         {
             Folder = Directory.CreateDirectory(folder).FullName;
             BackendFolder = Path.GetFullPath(backendFolder ?? PathOf("backend"));
+            CheckBackendFolder();
             TakeLock();
             StartLog();
             DeviceId = ReadDeviceId() ?? CreateDeviceId();
@@ -63,6 +68,18 @@ public static class Profile
     {
         openFiles.ForEach(file => file.Dispose());
         openFiles.Clear();
+    }
+
+    // The folder is made when it is first needed. A file in its way would then show only in the log, as failed logins.
+    static void CheckBackendFolder()
+    {
+        for (string? path = BackendFolder; path != null && !Directory.Exists(path); path = Path.GetDirectoryName(path))
+            if (File.Exists(path))
+                throw new ProfileException(
+                    path == BackendFolder
+                        ? $"The backend folder '{BackendFolder}' cannot be used: it is a file."
+                        : $"The backend folder '{BackendFolder}' cannot be used: '{path}' is a file."
+                );
     }
 
     // The system drops the lock with the process, so a kill never leaves a profile locked.

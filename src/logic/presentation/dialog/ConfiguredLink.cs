@@ -3,7 +3,7 @@ namespace Quib.NativeDialog;
 /// <summary>Opens a web page whose address comes from the service settings, and so may be missing.</summary>
 public static class ConfiguredLink
 {
-    /// <param name="then">Runs once the page was opened, or the player has read that there is none.</param>
+    /// <param name="then">Runs once the page was opened, or the player has read why it was not.</param>
     public static void Open(string? address, string pageName, Action? then = null)
     {
         if (address == null)
@@ -11,7 +11,14 @@ public static class ConfiguredLink
             Dialog.OpenDialog("Not set up", $"This copy of the game has no link to its {pageName}.", "OK", then);
             return;
         }
-        Application.OpenAddress(address);
-        then?.Invoke();
+        if (Application.OpenAddress(address))
+            then?.Invoke();
+        else
+            Dialog.OpenDialog(
+                "Not opened",
+                $"No browser could be opened for the {pageName}. Its address is {address}",
+                "OK",
+                then
+            );
     }
 }

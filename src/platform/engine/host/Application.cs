@@ -34,11 +34,12 @@ public static class Application
     public static void CopyToClipboard(string text) => Host.Shell.SetClipboard(text);
 
     /// <summary>Opens a web page. Any other kind of address could start a program, so it is refused.</summary>
-    public static void OpenAddress(string address)
+    /// <returns>False if the page was not opened.</returns>
+    public static bool OpenAddress(string address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
-            Host.Shell.OpenWebAddress(uri);
-        else
-            Log.Warning($"Not opening '{address}': only http and https addresses are opened");
+            return Host.Shell.OpenWebAddress(uri);
+        Log.Warning($"Not opening '{address}': only http and https addresses are opened");
+        return false;
     }
 }

@@ -30,7 +30,8 @@ public interface IHostShell
     void SetClipboard(string text);
 
     /// <summary>Opens the address in the user's browser. It has been checked to be http or https.</summary>
-    void OpenWebAddress(Uri address);
+    /// <returns>False if nothing could show it.</returns>
+    bool OpenWebAddress(Uri address);
 
     void KeepScreenAwake(bool awake);
 

@@ -44,17 +44,30 @@ public class PrivacyTests
         }
     }
 
-    [Fact]
-    public void Without_settings_the_dialog_comes_at_once_and_returns_after_the_policy_page()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Without_settings_the_dialog_comes_at_once_and_returns_after_the_policy_page(bool hasBrowser)
     {
+        const string Page = "https://pets.example/privacy-policy";
         using var phone = new TestPhone();
         phone.WriteFile("settings.json", """{ "privacyPolicyHost": "pets.example" }""");
         phone.Run(
             static launch => launch.WithoutShop().Game.Resources.Remove("Quib/PrivacySettings"),
-            static game =>
+            game =>
             {
-                Assert.True(game.Wait(0.3).Tap("View Terms").Wait(0.3).CanTap("Accept"));
-                Assert.Equal(["https://pets.example/privacy-policy"], game.Shell.OpenedAddresses);
+                game.Shell.HasBrowser = hasBrowser;
+                game.Wait(0.3).Tap("View Terms").Wait(0.3);
+                if (!hasBrowser)
+                {
+                    Assert.Contains(
+                        $"No browser could be opened for the privacy policy. Its address is {Page}",
+                        game.Texts
+                    );
+                    game.Tap("OK").Wait(0.3);
+                }
+                Assert.True(game.CanTap("Accept"));
+                Assert.Equal(hasBrowser ? [Page] : [], game.Shell.OpenedAddresses);
                 Assert.False(AppTracking.TryGetAdvertisingId(out _));
             }
         );
