@@ -111,23 +111,32 @@ public static partial class SaveManager
             Assign(containingObject, field, attribute, value);
     }
 
-    /// <summary>A key that another class of value has taken, or a class that cannot be made, leaves this one field
-    /// empty, not every field after it.</summary>
+    /// <summary>A key that another class of value has taken, or a class that cannot be made or loaded, leaves this
+    /// one field empty, not every field after it.</summary>
     static SaveValue? CreateForField(FieldInfo field, string saveKey)
     {
         try
         {
-            return SaveValue.CreateInstance(field.FieldType, saveKey);
+            SaveValue.TryGetManagedInstance(field.FieldType, saveKey, out _);
         }
         catch (InvalidOperationException conflict)
         {
             Log.Error(conflict.Message);
+            return null;
         }
-        catch (Exception failure) when (failure is MissingMethodException or TargetInvocationException)
+        try
         {
-            string problem = failure is TargetInvocationException { InnerException: { } inner }
-                ? "failed in its constructor: " + inner.Message
-                : "has no constructor without parameters";
+            return SaveValue.CreateInstance(field.FieldType, saveKey);
+        }
+        catch (Exception failure)
+        {
+            string problem = failure switch
+            {
+                MissingMethodException => "has no constructor without parameters",
+                TargetInvocationException { InnerException: { } inner } => "failed in its constructor: "
+                    + inner.Message,
+                _ => "failed as it was loaded: " + failure.Message,
+            };
             Log.Error(
                 $"Could not create SaveValue '{saveKey}' for the field {field.DeclaringType?.Name}.{field.Name}: its type {field.FieldType.Name} {problem}"
             );

@@ -47,6 +47,13 @@ public static partial class SaveManager
 
     public static void RegisterSaveValueInstance(SaveValue value) => allValues[value.SaveKey] = value;
 
+    /// <summary>Forgets a value that failed as it was loaded, unless another has taken its key since.</summary>
+    internal static void UnregisterSaveValueInstance(SaveValue value)
+    {
+        if (allValues.TryGetValue(value.SaveKey, out var registered) && registered == value)
+            allValues.Remove(value.SaveKey);
+    }
+
     public static void SaveAll()
     {
         if (SaveBlock)

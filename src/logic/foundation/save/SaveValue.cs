@@ -40,7 +40,16 @@ public abstract class SaveValue : DesignerAsset
         }
 
         var value = (SaveValue)Activator.CreateInstance(saveValueType, nonPublic: true)!;
-        value.Initialize(saveKey);
+        try
+        {
+            value.Initialize(saveKey);
+        }
+        catch
+        {
+            // Half made, it must not be written by the next save.
+            SaveManager.UnregisterSaveValueInstance(value);
+            throw;
+        }
         return value;
     }
 

@@ -28,16 +28,22 @@ public sealed class SceneLoaderTests
             {
                 launch.FoundationOnly().On(platform).WithScene("", () => []).Game.FirstScene = 2;
                 SceneLoader.LoadedFirstValidSceneAction += () => heard.Add("first");
+                SceneLoader.LoadedSceneAction += _ => throw new InvalidOperationException("Broken");
                 SceneLoader.LoadedSceneAction += scene => heard.Add($"loaded {scene.Name}");
                 AppEventHub.SceneStartAction += () => heard.Add("started");
             },
-            static game =>
+            game =>
             {
                 SceneLoader.LoadScene("Next");
                 SceneLoader.LoadScene(0);
                 game.WaitForScenes();
                 Assert.Empty(Scenes.Active.Roots);
                 Assert.Equal("AppEventHub", Assert.Single(Scenes.FindAll<AppEventHub>()).Object.Name);
+
+                // The handler that throws is heard of once a load, and costs the one after it nothing.
+                var errors = game.TakeErrors();
+                Assert.All(errors, error => Assert.Contains("Broken", error));
+                Assert.Equal(heard.Count(line => line.StartsWith("loaded")), errors.Count);
             }
         );
         Assert.Equal(expected, heard);
@@ -85,6 +91,17 @@ public sealed class SceneLoaderTests
                     "Next scene was unloaded but SceneLoader couldn't perform pre unload logic.",
                     game.Texts[1]
                 );
+                game.Tap("OK");
+
+                // Two scenes gone in one frame: a dialog for each, in the order they went.
+                SceneLoader.LoadScene("Next", SceneLoadMode.Additive);
+                game.WaitForScenes();
+                Scenes.Unload(Scenes.FindLoaded("Next"));
+                Scenes.Unload(Scenes.FindLoaded("Blank"));
+                game.WaitForScenes().Frames();
+                Assert.StartsWith("Next scene was unloaded", game.Texts[1]);
+                Assert.StartsWith("Blank scene was unloaded", game.Tap("OK").Texts[1]);
+                Assert.Empty(game.Tap("OK").Texts);
             }
         );
 

@@ -120,6 +120,16 @@ public class SaveManagerTests
         public SaveValueBroken() => throw new InvalidOperationException("No room for it");
     }
 
+    sealed class SaveValueUnready : SaveValue<int>
+    {
+        protected override void OnInitializeComplete() => throw new InvalidOperationException("Not ready");
+    }
+
+    sealed class SaveValueUnsound : SaveValue<int>
+    {
+        protected override void OnInitializeComplete() => throw new InvalidDataException("Unsound");
+    }
+
     static class Misdeclared
     {
         [ManagedSaveValue("Generic", false)]
@@ -133,6 +143,12 @@ public class SaveManagerTests
 
         [ManagedSaveValue("Broken", false)]
         public static SaveValueBroken Broken = null!;
+
+        [ManagedSaveValue("Unready", false)]
+        public static SaveValueUnready Unready = null!;
+
+        [ManagedSaveValue("Unsound", false)]
+        public static SaveValueUnsound Unsound = null!;
 
         [ManagedSaveValue("Fine", false)]
         public static SaveValueInt Fine = null!;
@@ -169,12 +185,28 @@ public class SaveManagerTests
                             "Could not create SaveValue 'Broken' for the field Misdeclared.Broken: "
                                 + "its type SaveValueBroken failed in its constructor: No room for it",
                             error
+                        ),
+                    error =>
+                        Assert.Equal(
+                            "Could not create SaveValue 'Unready' for the field Misdeclared.Unready: "
+                                + "its type SaveValueUnready failed as it was loaded: Not ready",
+                            error
+                        ),
+                    error =>
+                        Assert.Equal(
+                            "Could not create SaveValue 'Unsound' for the field Misdeclared.Unsound: "
+                                + "its type SaveValueUnsound failed as it was loaded: Unsound",
+                            error
                         )
                 );
                 Assert.True(Misdeclared.Generic is null && Misdeclared.Clash is null);
                 Assert.True(Misdeclared.WithoutMaker is null && Misdeclared.Broken is null);
+                Assert.True(Misdeclared.Unready is null && Misdeclared.Unsound is null);
                 Assert.True(Misdeclared.Fine is not null && Misdeclared.announced);
-                Assert.False(SaveManager.AllSaveValueInstancesLookup.ContainsKey("From"));
+                Assert.DoesNotContain(
+                    SaveManager.AllSaveValueInstancesLookup.Keys,
+                    key => key is "From" or "Unready" or "Unsound"
+                );
             }
         );
 

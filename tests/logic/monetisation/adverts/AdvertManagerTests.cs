@@ -119,43 +119,70 @@ public sealed class AdvertManagerTests
             Assert.Equal(["watched", "cancelled"], [.. interstitial, .. rewarded]);
         });
 
-    [Fact]
-    public void While_the_first_interstitial_is_fetched_again_no_other_advert_is_asked_for() =>
-        Run(static game =>
+    [Theory]
+    [InlineData(AdType.Interstitial, AdType.VideoReward, "B")]
+    [InlineData(AdType.VideoReward, AdType.Interstitial, "A")]
+    [InlineData(AdType.Banner, AdType.Interstitial, "A")]
+    public void While_a_default_placement_is_fetched_no_other_advert_is_asked_for(
+        AdType fetched,
+        AdType shown,
+        string next
+    ) =>
+        Run(game =>
         {
-            game.WaitUntil(() => AdvertManager.IsAdLoaded(AdType.Banner));
+            // Slow loads keep each placement in flight for a while, one after the other.
+            AdMediationService.LoadDelay = 4;
+            if (fetched == AdType.Interstitial)
+            {
+                // The first placement is only fetched again once it has been shown.
+                game.WaitUntil(() => AdvertManager.IsAdLoaded(AdType.Banner));
+                AdvertManager.DisplayAd(AdType.Interstitial);
+                game.PressBack();
+            }
+            game.WaitUntil(() => AdvertManager.IsAdOfTypeRequested(fetched) && AdvertManager.IsAdLoaded(shown));
             List<string?> requests = [];
             AdvertManager.BeginAdRequestAction += adInfo => requests.Add(adInfo.PlacementId);
-            AdMediationService.LoadDelay = 4;
-            AdvertManager.DisplayAd(AdType.Interstitial);
-            game.PressBack().Wait(1);
-            Assert.Equal(["A"], requests);
 
-            // The rewarded advert is next in line, but waits while the interstitial is being fetched.
-            AdvertManager.DisplayAd(AdType.VideoReward);
+            // The advert just shown is next in line, but waits while the other one is being fetched.
+            AdvertManager.DisplayAd(shown);
             game.PressBack().Wait(1);
-            Assert.False(AdvertManager.IsAdLoaded(AdType.VideoReward));
-            Assert.Equal(["A"], requests);
+            Assert.False(AdvertManager.IsAdLoaded(shown));
+            Assert.Empty(requests);
             Assert.Single(game.LogLines, line => line.Contains("Is already requesting an advert. Exiting caching"));
 
-            game.WaitUntil(() => requests.Count == 2, 4);
-            Assert.Equal(["A", "B"], requests);
+            game.WaitUntil(() => requests.Count == 1, 4);
+            Assert.Equal([next], requests);
         });
 
-    [Fact]
-    public void A_reward_is_given_under_the_overlay_before_the_end_of_the_advert_is_heard() =>
-        Run(static game =>
+    [Theory]
+    [InlineData(null, 5.5, "Continue", "watched")]
+    [InlineData(null, 4.5, "Close without reward", "cancelled")]
+    [InlineData("Broken", 0, null, "Broken")]
+    public void Every_outcome_is_told_under_the_overlay_before_the_end_of_the_advert_is_heard(
+        string? error,
+        double seconds,
+        string? button,
+        string outcome
+    ) =>
+        Run(game =>
         {
             game.WaitUntil(() => AdvertManager.IsAdLoaded(AdType.Banner));
             List<string> heard = [];
             AdvertManager.AdDisplayEndAction += adInfo => heard.Add($"{adInfo.PlacementId} ended {Overlay()}");
             AdvertManager.BeginAdRequestAction += adInfo => heard.Add($"{adInfo.PlacementId} requested");
-            AdvertManager.DisplayAd(AdType.VideoReward, "here", () => heard.Add($"rewarded {Overlay()}"));
-            game.Wait(5.5).Tap("Continue").Frames();
-            Assert.Equal(["rewarded under the overlay", "B ended in the clear"], heard);
+            AdMediationService.NextDisplayError = error;
+            AdvertManager.DisplayAd(AdType.VideoReward, "here", () => Hear("watched"), () => Hear("cancelled"), Hear);
+            game.Wait(seconds);
+            if (button != null)
+                game.Tap(button);
+            game.Frames(2);
+            Assert.Equal([$"{outcome} under the overlay", "B ended in the clear"], heard);
+            Assert.All(game.TakeErrors(), line => Assert.Contains("Ad display failure", line));
 
             game.Wait(0.6);
             Assert.Equal("B requested", heard[^1]);
+
+            void Hear(string what) => heard.Add($"{what} {Overlay()}");
 
             static string Overlay() => LoadingScreenController.IsDisplaying ? "under the overlay" : "in the clear";
         });
