@@ -92,6 +92,46 @@ public sealed class StorePlayTests
     }
 
     [Theory]
+    [InlineData("x", false)]
+    [InlineData("[]", false)]
+    [InlineData("", false)]
+    [InlineData("x", true)]
+    public void A_damaged_record_of_granted_orders_grants_no_purchase_again(string damaged, bool isKilledBeforeFinish)
+    {
+        using var phone = new TestPhone();
+        // Subscribed before the game's own listener, which finishes the order.
+        List<Dictionary<string, string>> grantedUnfinished = [];
+        phone.Run(
+            _ =>
+                PreferenceStore.Flushed += () =>
+                {
+                    if (File.ReadAllText(phone.PathOf("preferences.json")).Contains("ORDER-"))
+                        grantedUnfinished.Add(ReadDisk(phone));
+                },
+            static game => OpenStore(game).Tap("Buy 50 Gems").Tap("Buy").Wait(1).SendToBackground()
+        );
+        if (isKilledBeforeFinish)
+            foreach (var (name, text) in grantedUnfinished[0])
+                phone.WriteFile(name, text);
+        var preferences = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(phone.PathOf("preferences.json")))!;
+        preferences["PurchasingGrantedTransactionsSaveValue"] = damaged;
+        phone.WriteFile("preferences.json", preferences.ToJsonString());
+
+        // The first start logs the unreadable record, and saves a good one.
+        for (int restart = 0; restart < 2; restart++)
+            Assert.Equal(
+                (StartingGems + 50, 1, restart == 0 && damaged == "x"),
+                phone.Read(static game =>
+                {
+                    game.Wait(3).SendToBackground();
+                    bool isLogged = game.TakeErrors().Exists(line => line.Contains("GrantedTransactions"));
+                    return (Gems, PurchasingManager.PlayerPurchaseHistory.purchasedProductIds.Count, isLogged);
+                })
+            );
+        Assert.DoesNotContain(ReadDisk(phone).Values, text => text.Contains("\"isFinished\": false"));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void A_purchase_that_arrives_before_or_during_a_restore_is_in_the_restored_game_once(float answerDelay) =>

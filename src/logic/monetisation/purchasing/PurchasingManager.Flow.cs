@@ -111,7 +111,8 @@ public static partial class PurchasingManager
             return;
         }
 
-        if (IsGranted(product.TransactionId!))
+        // Each kept purchase is in the save or marked to be carried into it, even where the record of grants is damaged.
+        if (IsGranted(product.TransactionId!) || IsOwed(product.TransactionId!))
             Note($"Purchase already granted: {product.TransactionId}");
         else
             Complete(product, product.TransactionId);
@@ -158,7 +159,11 @@ public static partial class PurchasingManager
     }
 
     /// <summary>A cloud save may come in after a purchase and know nothing of it; the purchase then moves over to it.</summary>
-    static void OnLoadedSaveState() => MainThread.Post(CarryOwedPurchases);
+    static void OnLoadedSaveState()
+    {
+        MarkOwedPurchasesForTheReplacedSave();
+        MainThread.Post(CarryOwedPurchases);
+    }
 
     /// <summary>If the disk refuses, the purchase is finished by the first later write that succeeds.</summary>
     static void SaveAndFinish(StoreProduct product)

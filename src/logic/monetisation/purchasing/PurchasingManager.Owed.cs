@@ -4,9 +4,12 @@ using Quib.Save;
 namespace Quib.Purchasing;
 
 // A restored save knows nothing of the purchases paid after it was made, and the store will not deliver them again.
-// So each paid purchase is also kept beside the save, in a value that no save state carries and no restore replaces,
-// and is granted again to any save that lacks it. A run that was killed while restoring restores again when it next
-// starts, so what an earlier run paid is kept until this run has settled on its save and written the purchase into it.
+// So each paid purchase is also kept beside the save, in a value that no save state carries and no restore replaces.
+// When a restore replaces the save, every kept purchase is marked in the same write, and a marked one is granted to
+// the restored save if that lacks it. Only a mark says that the save may lack a purchase: the record of granted
+// orders may itself be damaged, and a save that never was replaced has each of its purchases already. A run killed
+// during a restore leaves the marks on the disk, or restores again when it next starts, so what an earlier run paid is
+// kept until this run has settled on its save and written the purchase into it.
 public static partial class PurchasingManager
 {
     static SaveValueOwedPurchases SavedOwedPurchases = null!;
@@ -32,7 +35,18 @@ public static partial class PurchasingManager
         SavedOwedPurchases.Save();
     }
 
-    /// <summary>Grants what is owed to the save if it lacks it, once saving is free again.</summary>
+    /// <summary>Raised while the entries of a restored save are still only in memory, so that the marks reach the disk
+    /// in the same write as the save that may lack the purchases.</summary>
+    static void MarkOwedPurchasesForTheReplacedSave()
+    {
+        if (OwedPurchases is [])
+            return;
+        OwedPurchases.ForEach(purchase => purchase.saveWasReplaced = true);
+        SavedOwedPurchases.Save();
+    }
+
+    /// <summary>Grants each marked purchase to the save if it lacks it, once saving is free again, and clears its mark
+    /// in the same write as the grant.</summary>
     static void CarryOwedPurchases()
     {
         if (SaveManager.SaveBlock || SaveManager.ProvidersAreSuspended)
@@ -45,14 +59,19 @@ public static partial class PurchasingManager
         if (!IsInitialized)
             return;
         bool carried = false;
-        foreach (var purchase in OwedPurchases.ToList())
-            if (!IsGranted(purchase.transactionId) && GetProduct(purchase.productId) is { } product)
+        foreach (var purchase in OwedPurchases.Where(purchase => purchase.saveWasReplaced))
+            if (GetProduct(purchase.productId) is { } product)
             {
-                Complete(product, purchase.transactionId);
+                if (!IsGranted(purchase.transactionId))
+                    Complete(product, purchase.transactionId);
+                purchase.saveWasReplaced = false;
                 carried = true;
             }
         if (carried)
+        {
+            SavedOwedPurchases.Save();
             SaveManager.SaveAll();
+        }
     }
 
     /// <summary>Lets go of what earlier runs paid once it is on the disk in the save that this run has settled on.</summary>
@@ -67,7 +86,7 @@ public static partial class PurchasingManager
         if (
             isSettled
             && OwedPurchases.RemoveAll(purchase =>
-                owedByEarlierRuns.Contains(purchase.transactionId) && IsGranted(purchase.transactionId)
+                owedByEarlierRuns.Contains(purchase.transactionId) && !purchase.saveWasReplaced
             ) > 0
         )
             SavedOwedPurchases.Save();
@@ -80,6 +99,9 @@ public sealed class OwedPurchase
 {
     public string productId = "";
     public string transactionId = "";
+
+    /// <summary>The save was replaced since the grant, and may lack this purchase until it is carried over.</summary>
+    public bool saveWasReplaced;
 }
 
 public sealed class SaveValueOwedPurchases : SaveValue<List<OwedPurchase>>
