@@ -50,38 +50,12 @@ public class TextsTests
                 game.Tap("OpenShop").Tap("Unlocks").Wait(0.5);
                 Assert.True(game.Shows("Upgrades") && game.CanTap("Buy"));
                 Assert.True(game.Shows(LocIdsGlobalUnlocksMenu.SubheaderMenuUpgrades));
-                Assert.Equal(
-                    ["Could not retrieve loc text with ID: subheader_menu_upgrades. Scene object: Text"],
-                    game.TakeErrors()
+                Assert.Matches(
+                    "^OnStart of LocalizationHandlerRichText on .*/Sheet/Text failed: .*KeyNotFoundException.*'subheader_menu_upgrades'",
+                    Assert.Single(game.TakeErrors())
                 );
             }
         );
-
-    [Fact]
-    public void A_change_of_language_reaches_the_texts_already_on_the_screen() =>
-        TestPhone.RunOnce(static game =>
-        {
-            Dictionary<string, string> french = new()
-            {
-                [LocIdsGlobalUnlocksMenu.HeaderMenuUpgrades] = "Améliorations",
-                [LocIdsGlobalUnlocksMenu.SubheaderMenuUpgrades] = "Toute la boutique en mieux",
-                [LocIdsStore.StorePanelHeader] = "Boutique",
-            };
-            foreach (DataLocalization row in DataAccessor.GetData<DataAssetLocalizationGlobalLookup>().GetData())
-                row.LanguageToTextLookup["fr-FR"] = french.GetValueOrDefault(
-                    row.LocId,
-                    row.LanguageToTextLookup["en-US"]
-                );
-            game.Tap("OpenShop").Tap("Unlocks").Wait(0.5);
-            Assert.True(game.Shows("Make the whole shop better") && game.Shows("Store"));
-
-            LocalizationLanguageManager.SetCurrentLanguage("fr-FR");
-            game.Frames();
-            Assert.True(game.Shows("Améliorations") && game.Shows("Toute la boutique en mieux"));
-            Assert.False(game.Shows("Upgrades") || game.Shows("Make the whole shop better"));
-            game.Tap("Close").Wait(0.5);
-            Assert.True(game.Shows("Boutique") && !game.Shows("Store"));
-        });
 
     /// <summary>The game's tables, in which one id has no text.</summary>
     static DataStore WithoutText(string id)

@@ -9,7 +9,7 @@ readonly struct Words(string? text, string? id = null)
 {
     public string Text => text ?? "";
 
-    /// <summary>The id by which the text is looked up again, in the player's language, when it is shown.</summary>
+    /// <summary>The id by which the text is looked up again, in the player's language, when it starts.</summary>
     public string? Id => id;
 
     public static implicit operator Words(string text) => new(text);
@@ -54,14 +54,14 @@ static partial class Ui
     public static SceneObject Lettering(Words text = default, float size = 24, Tone? on = null) =>
         Heading(text, size).Tinted(Color.White).Edged(on?.Lip ?? Palette.Ink, size / 11, size / 16);
 
-    /// <summary>Has a text of the tables looked up in the player's language when it starts and when that changes.</summary>
+    /// <summary>Has a text of the tables looked up in the player's language when it starts.</summary>
     static SceneObject Saying(this SceneObject text, Words words) =>
         words.Id is { } id
             ? text.With(new LocalizationHandlerRichText { keyLookup = new(id), textDisplay = text.Require<UiText>() })
             : text;
 
-    /// <summary>Hands a text of the tables, in the player's language, to <paramref name="receive"/>: now in English,
-    /// then when the element starts and whenever the language changes.</summary>
+    /// <summary>Hands a text of the tables to <paramref name="receive"/>: now in English, then in the player's language
+    /// when the element starts.</summary>
     public static SceneObject Hearing(this SceneObject element, Words words, Action<string> receive)
     {
         receive(words.Text);

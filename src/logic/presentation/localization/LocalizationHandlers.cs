@@ -6,15 +6,13 @@ public abstract class BaseLocalizationHandler : SceneComponent
     public bool assignOnStart = true;
     public LocalizationKeyLookup keyLookup = new("");
 
-    /// <summary>The rules of the last assignment, which a change of language assigns with again; none before it.</summary>
-    ReplaceRule[]? assignedRules;
-
     public bool HasSetText { get; private set; }
 
+    /// <summary>Shows the text in the current language. An id or a language that the tables lack fails here, and leaves
+    /// the text that was shown before.</summary>
     public void AssignText(params ReplaceRule[] replaceRules)
     {
-        assignedRules = replaceRules;
-        string text = TryGetLocText();
+        string text = GetLocText();
         if (string.IsNullOrEmpty(text))
         {
             Log.Error($"Could not retrieve loc text with ID: {keyLookup.LocId}. Scene object: {Object.Name}");
@@ -26,30 +24,8 @@ public abstract class BaseLocalizationHandler : SceneComponent
 
     protected override void OnStart()
     {
-        LocalizationLanguageManager.CurrentLanguageChangedAction += Reassign;
         if (assignOnStart)
             AssignText();
-    }
-
-    protected override void OnDestroyed() => LocalizationLanguageManager.CurrentLanguageChangedAction -= Reassign;
-
-    void Reassign()
-    {
-        if (assignedRules is not null)
-            AssignText(assignedRules);
-    }
-
-    /// <summary>A text that the tables lack leaves the one shown as it was authored, rather than fail whatever placed it.</summary>
-    string TryGetLocText()
-    {
-        try
-        {
-            return GetLocText();
-        }
-        catch (KeyNotFoundException)
-        {
-            return "";
-        }
     }
 
     protected string GetLocText() => LocalizationManager.GetText(keyLookup.LocId);

@@ -27,16 +27,9 @@ public static class LocalizationLanguageManager
         InitializeWhenReady();
     }
 
-    /// <summary>Raised when the language has changed, so that the texts already placed are assigned again.</summary>
-    public static event Action? CurrentLanguageChangedAction;
-
-    public static void SetCurrentLanguage(string updatedLanguageCode)
-    {
-        bool changed = updatedLanguageCode != cachedCurrentLanguageCode;
+    /// <summary>Texts that have already been placed keep their language.</summary>
+    public static void SetCurrentLanguage(string updatedLanguageCode) =>
         savedCurrentLanguageCode.Value = cachedCurrentLanguageCode = updatedLanguageCode;
-        if (changed)
-            Guarded.Raise(CurrentLanguageChangedAction, static listener => listener());
-    }
 
     static void InitializeWhenReady()
     {

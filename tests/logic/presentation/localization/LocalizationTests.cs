@@ -2,6 +2,7 @@ using Data;
 using Localization;
 using Quib.Data;
 using Quib.Localization;
+using Quib.Localization.Data;
 using Quib.Save;
 using static Quib.Localization.LocalizationManager;
 
@@ -87,5 +88,36 @@ public class LocalizationTests
 
             Assert.Equal("Level ()", label.Text);
             Assert.Equal(["Level 5", "Level -12"], heard);
+        });
+
+    [Fact]
+    public void A_handler_whose_text_is_missing_or_empty_leaves_the_authored_one() =>
+        TestPhone.RunFramework(static game =>
+        {
+            var handler = new LocalizationHandlerRichText { assignOnStart = false };
+            SceneObject.Spawn("Sign").With(handler).With<UiText>(out var label);
+            (handler.textDisplay, label.Text) = (label, "As authored");
+            game.Frames();
+
+            handler.keyLookup = new("unheard_of");
+            Assert.Throws<KeyNotFoundException>(() => handler.AssignText());
+            handler.keyLookup = new(LocIdsStore.StorePanelHeader);
+            LocalizationLanguageManager.SetCurrentLanguage("fr-FR");
+            Assert.Throws<KeyNotFoundException>(() => handler.AssignText());
+            LocalizationLanguageManager.SetCurrentLanguage(LocalizationLanguageManager.DefaultLanguageCode);
+            DataAccessor
+                .GetData<DataAssetLocalizationGlobalLookup>()
+                .GetData()
+                .OfType<DataLocalization>()
+                .Single(row => row.LocId == LocIdsStore.StorePanelHeader)
+                .LanguageToTextLookup[LocalizationLanguageManager.DefaultLanguageCode] = "";
+            handler.AssignText();
+
+            Assert.Equal(
+                ["Could not retrieve loc text with ID: store_panel_header. Scene object: Sign"],
+                game.TakeErrors()
+            );
+            Assert.False(handler.HasSetText);
+            Assert.Equal("As authored", label.Text);
         });
 }
