@@ -85,19 +85,31 @@ public static partial class SaveStateManager
             return;
         }
 
+        // A text that merely does not parse is no error: the value logs it and takes its default, for what the save
+        // being replaced held is no part of the state. Only a value that fails on its own keeps what it had.
         string text = TextOf(content);
-        if (!value.CanRead(text))
+        if (text.Length == 0)
+            WarnOfUnreadable(key, text);
+        string remembered = value.GetSerializedSavedValue();
+        try
         {
-            Log.Warning(
-                $"Save State recover issue. Failed to deserialize data for save key: {key}. Serialized data: {text}"
-            );
-            return;
+            value.Save(text);
+            value.Load();
         }
-        value.Save(text);
-        value.Load();
+        catch (Exception)
+        {
+            WarnOfUnreadable(key, text);
+            value.Save(remembered);
+            value.Load();
+        }
     }
 
-    /// <summary>What cannot be written gives the empty text, which no value can read.</summary>
+    static void WarnOfUnreadable(string key, string text) =>
+        Log.Warning(
+            $"Save State recover issue. Failed to deserialize data for save key: {key}. Serialized data: {text}"
+        );
+
+    /// <summary>What cannot be written gives the empty text, which leaves the value its default.</summary>
     static string TextOf(object? content)
     {
         try

@@ -73,27 +73,54 @@ public class SaveStateTests
     }
 
     [Fact]
-    public void Entries_that_fit_nothing_are_skipped_and_the_local_values_stay() =>
+    public void An_unreadable_entry_takes_its_default_one_that_fails_keeps_the_local_value_and_a_stranger_is_skipped() =>
         TestPhone.RunOnce(
-            Arrange,
+            static launch =>
+            {
+                Arrange(launch);
+                launch.WithClasses(typeof(Till));
+            },
             static game =>
             {
-                Purse.Coins.Value = 8;
-                var state = StateOf(("Coins", "lots"), ("Opened", null!), ("Unknown", 1), ("LampOn", true));
+                (Purse.Coins.Value, Till.Takings.Value) = (8, 5);
+                var state = StateOf(
+                    ("Coins", "lots"),
+                    ("Opened", null!),
+                    ("Unknown", 1),
+                    ("Takings", -1),
+                    ("LampOn", true)
+                );
 
                 SaveStateManager.LoadSaveState(state, null, null);
 
-                Assert.Equal(8, Purse.Coins.Value);
-                Assert.False(Purse.Opened.IsPopulated);
+                Assert.Equal((0, null, 5), (Purse.Coins.Value, Purse.Opened.Value, Till.Takings.Value));
                 Assert.Equal("true", PreferenceStore.GetString("LampOn"));
+                Assert.Contains(game.TakeErrors(), error => error.EndsWith("(save key: Coins)"));
                 Assert.Collection(
                     game.Warnings,
-                    warning => Assert.EndsWith("save key: Coins. Serialized data: \"lots\"", warning),
-                    warning => Assert.Contains("Failed to deserialize data for save key: Opened", warning),
-                    warning => Assert.EndsWith("matching save key: Unknown", warning)
+                    warning => Assert.EndsWith("save key: Opened. Serialized data: ", warning),
+                    warning => Assert.EndsWith("matching save key: Unknown", warning),
+                    warning => Assert.EndsWith("save key: Takings. Serialized data: -1", warning)
                 );
             }
         );
+
+    /// <summary>Its value refuses, as it loads, what it cannot hold.</summary>
+    public static class Till
+    {
+        [ManagedSaveValue("Takings", true)]
+        public static SaveValueTakings Takings = null!;
+    }
+
+    public sealed class SaveValueTakings : SaveValue<int>
+    {
+        public override void Load()
+        {
+            base.Load();
+            if (Value < 0)
+                throw new InvalidOperationException("A till takes no debts");
+        }
+    }
 
     [Theory]
     [InlineData("wipe", "")]
