@@ -17,6 +17,10 @@ public static class PreferenceStore
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>How many flushes have written the file. Each keeps the file that it replaces as the fallback, so what
+    /// was in memory at one of them is also in the fallback from the next one on.</summary>
+    public static int Writes { get; private set; }
+
     static string PreviousPath => path + ".previous";
 
     public static bool HasKey(string key) => values.ContainsKey(key);
@@ -35,17 +39,21 @@ public static class PreferenceStore
     public static void DeleteKey(string key) => unflushed |= values.Remove(key);
 
     /// <summary>False if the disk refused; nothing is lost in memory, and the next flush tries again.</summary>
-    public static bool Flush()
+    /// <param name="evenIfUnchanged">Writes the file all the same, so that the fallback comes to hold what it holds.</param>
+    public static bool Flush(bool evenIfUnchanged = false)
     {
         try
         {
-            if (unflushed)
+            if (unflushed || evenIfUnchanged)
+            {
                 SafeFile.Replace(
                     path,
                     ToJson(),
                     fileIsDamaged ? SafeFile.PathAside(path) : PreviousPath,
                     ownerOnly: true
                 );
+                Writes++;
+            }
         }
         catch (Exception error) when (error.IsFileError())
         {

@@ -128,9 +128,6 @@ public abstract class SaveValue : DesignerAsset
 
     public abstract void OnBlockChangesStateChanged();
 
-    /// <summary>Whether loading this text would give a value, rather than fall back to the default.</summary>
-    internal abstract bool CanRead(string serializedData);
-
     /// <summary>Drops the provider of a destroyed component, and after a wipe or a restore that of one kept across scenes.</summary>
     internal abstract void DropProviderOfOldComponent(bool saveWasReplaced);
 }

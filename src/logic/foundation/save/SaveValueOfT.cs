@@ -110,8 +110,6 @@ public class SaveValue<T> : SaveValue
         return default!;
     }
 
-    internal override bool CanRead(string serializedData) => TryRead(serializedData, out _, out _);
-
     bool TryRead(string text, out T value, [NotNullWhen(false)] out string? fault)
     {
         try

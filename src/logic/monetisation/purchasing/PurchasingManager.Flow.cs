@@ -6,15 +6,16 @@ using Quib.UI;
 
 namespace Quib.Purchasing;
 
-// A paid purchase is granted exactly once. The grant and its transaction id reach the disk in one write, and only then
-// is the store told. A kill before that write has the purchase delivered and granted again; one after it has the
-// purchase delivered and recognised.
+// A paid purchase is granted exactly once. The grant and its transaction id reach the disk in one write, and the store
+// is told only once a second write has put them in the fallback copy too. A kill before the first write has the
+// purchase delivered and granted again; one after it has the purchase delivered and recognised. A file damaged at rest
+// after the store was told falls back on a copy that holds the grant.
 public static partial class PurchasingManager
 {
     const string EditorDialogTitle = "Editor Debug Purchase Decision";
     const string RestoreDialogTitle = "Restore Purchases";
 
-    static readonly List<StoreProduct> awaitingDisk = [];
+    static readonly List<(StoreProduct Product, int SafeAtWrite)> awaitingDisk = [];
     static Flow? flow;
 
     [ManagedSaveValue("PurchasingGrantedTransactionsSaveValue", false)]
@@ -165,19 +166,23 @@ public static partial class PurchasingManager
         MainThread.Post(CarryOwedPurchases);
     }
 
-    /// <summary>If the disk refuses, the purchase is finished by the first later write that succeeds.</summary>
+    /// <summary>If the disk refuses, the purchase is finished once two later writes have succeeded.</summary>
     static void SaveAndFinish(StoreProduct product)
     {
+        int safeAtWrite = PreferenceStore.Writes + 2;
+        awaitingDisk.Add((product, safeAtWrite));
         SaveManager.SaveAll();
-        awaitingDisk.Add(product);
-        PreferenceStore.Flush();
+        while (PreferenceStore.Writes < safeAtWrite && PreferenceStore.Flush(evenIfUnchanged: true)) { }
     }
 
     static void FinishSavedPurchases()
     {
-        awaitingDisk.ForEach(Purchaser.FinishPurchase);
-        awaitingDisk.Clear();
+        foreach (var (product, _) in awaitingDisk.Where(IsSafe))
+            Purchaser.FinishPurchase(product);
+        awaitingDisk.RemoveAll(IsSafe);
         DropSettledOwedPurchases();
+
+        static bool IsSafe((StoreProduct, int SafeAtWrite) awaiting) => awaiting.SafeAtWrite <= PreferenceStore.Writes;
     }
 
     static void OnProductPurchaseFailed(string productId, PurchaseFailureReason reason)

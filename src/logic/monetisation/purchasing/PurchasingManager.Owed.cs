@@ -5,22 +5,51 @@ namespace Quib.Purchasing;
 
 // A restored save knows nothing of the purchases paid after it was made, and the store will not deliver them again.
 // So each paid purchase is also kept beside the save, in a value that no save state carries and no restore replaces.
-// When a restore replaces the save, every kept purchase is marked in the same write, and a marked one is granted to
-// the restored save if that lacks it. Only a mark says that the save may lack a purchase: the record of granted
-// orders may itself be damaged, and a save that never was replaced has each of its purchases already. A run killed
-// during a restore leaves the marks on the disk, or restores again when it next starts, so what an earlier run paid is
-// kept until this run has settled on its save and written the purchase into it.
+// It is the only copy that can carry a purchase into such a save, so it is kept twice, and one damaged copy costs
+// nothing. When a restore replaces the save, every kept purchase is marked in the same write, and a marked one is
+// granted to the restored save if that lacks it. Only a mark says that the save may lack a purchase: the record of
+// granted orders may itself be damaged, and a save that never was replaced has each of its purchases already. A run
+// killed during a restore leaves the marks on the disk, or restores again when it next starts, so what an earlier run
+// paid is kept until this run has settled on its save and written the purchase into it, and until the store will not
+// deliver it again.
 public static partial class PurchasingManager
 {
-    static SaveValueOwedPurchases SavedOwedPurchases = null!;
+    static readonly string[] OwedPurchasesSaveKeys =
+    [
+        "PurchasingOwedPurchasesSaveValue",
+        "PurchasingOwedPurchasesCopySaveValue",
+    ];
+
+    static SaveValueOwedPurchases[] SavedOwedPurchases = [];
     static HashSet<string> owedByEarlierRuns = [];
 
-    static List<OwedPurchase> OwedPurchases => SavedOwedPurchases.ValueOrNew();
+    /// <summary>Held by both copies, which a wipe or the end of a restore may leave with lists of their own until saved.</summary>
+    static List<OwedPurchase> OwedPurchases => SavedOwedPurchases[0].ValueOrNew();
 
     static void LoadOwedPurchases()
     {
-        SavedOwedPurchases ??= SaveValue.CreateInstance<SaveValueOwedPurchases>("PurchasingOwedPurchasesSaveValue");
-        owedByEarlierRuns = [.. OwedPurchases.Select(purchase => purchase.transactionId)];
+        if (SavedOwedPurchases is [])
+            SavedOwedPurchases = [.. OwedPurchasesSaveKeys.Select(SaveValue.CreateInstance<SaveValueOwedPurchases>)];
+
+        List<OwedPurchase> owed = [];
+        foreach (var purchase in SavedOwedPurchases.SelectMany(copy => copy.Value ?? []))
+            if (owed.Find(known => known.transactionId == purchase.transactionId) is { } known)
+                known.saveWasReplaced |= purchase.saveWasReplaced;
+            else
+                owed.Add(purchase);
+        foreach (var copy in SavedOwedPurchases)
+            copy.Value = owed;
+        owedByEarlierRuns = [.. owed.Select(purchase => purchase.transactionId)];
+    }
+
+    static void SaveOwedPurchases()
+    {
+        var owed = OwedPurchases;
+        foreach (var copy in SavedOwedPurchases)
+        {
+            copy.Value = owed;
+            copy.Save();
+        }
     }
 
     static bool IsGranted(string transactionId) => SavedGrantedTransactions.ValueOrNew().Contains(transactionId);
@@ -32,7 +61,7 @@ public static partial class PurchasingManager
     static void Owe(string productId, string transactionId)
     {
         OwedPurchases.Add(new() { productId = productId, transactionId = transactionId });
-        SavedOwedPurchases.Save();
+        SaveOwedPurchases();
     }
 
     /// <summary>Raised while the entries of a restored save are still only in memory, so that the marks reach the disk
@@ -42,7 +71,7 @@ public static partial class PurchasingManager
         if (OwedPurchases is [])
             return;
         OwedPurchases.ForEach(purchase => purchase.saveWasReplaced = true);
-        SavedOwedPurchases.Save();
+        SaveOwedPurchases();
     }
 
     /// <summary>Grants each marked purchase to the save if it lacks it, once saving is free again, and clears its mark
@@ -69,16 +98,19 @@ public static partial class PurchasingManager
             }
         if (carried)
         {
-            SavedOwedPurchases.Save();
+            SaveOwedPurchases();
             SaveManager.SaveAll();
         }
     }
 
-    /// <summary>Lets go of what earlier runs paid once it is on the disk in the save that this run has settled on.</summary>
+    /// <summary>Lets go of what earlier runs paid once it is on the disk in the save that this run has settled on, and
+    /// the store has started and holds no receipt for its product, and so will not deliver it again.</summary>
+    /// <remarks>A product that keeps its receipt, one bought once and for all, is kept for as long as it is owned.</remarks>
     static void DropSettledOwedPurchases()
     {
         bool isSettled =
-            CloudSaveManager.HasDownloadedThisSession
+            IsInitialized
+            && CloudSaveManager.HasDownloadedThisSession
             && !CloudSaveManager.IsSyncing
             && !SaveManager.SaveBlock
             && !SaveManager.ProvidersAreSuspended
@@ -86,10 +118,12 @@ public static partial class PurchasingManager
         if (
             isSettled
             && OwedPurchases.RemoveAll(purchase =>
-                owedByEarlierRuns.Contains(purchase.transactionId) && !purchase.saveWasReplaced
+                owedByEarlierRuns.Contains(purchase.transactionId)
+                && !purchase.saveWasReplaced
+                && GetProduct(purchase.productId) is not { HasReceipt: true }
             ) > 0
         )
-            SavedOwedPurchases.Save();
+            SaveOwedPurchases();
     }
 }
 
