@@ -33,7 +33,8 @@ public class SaveValue<T> : SaveValue
         if (hasInitialized)
             return;
         IsPopulated = HasSaveData;
-        current = LoadValue();
+        current = Read(out bool unreadable);
+        WasUnreadable = unreadable;
         hasInitialized = true;
         OnInitializeComplete();
     }
@@ -92,11 +93,20 @@ public class SaveValue<T> : SaveValue
 
     public override string GetSerializedSavedValue() => PreferenceStore.GetString(SaveKey);
 
-    public override void Load() => Value = LoadValue();
+    /// <summary>A text that cannot be read leaves the default, marked as unreadable, as at the start.</summary>
+    public override void Load()
+    {
+        Value = Read(out bool unreadable);
+        if (!BlockChanges)
+            WasUnreadable = unreadable;
+    }
 
     /// <summary>What the store holds, or the default if that is nothing or cannot be read.</summary>
-    public T LoadValue()
+    public T LoadValue() => Read(out _);
+
+    T Read(out bool unreadable)
     {
+        unreadable = false;
         string text = GetSerializedSavedValue();
         if (text.Length == 0)
             return default!;
@@ -106,7 +116,7 @@ public class SaveValue<T> : SaveValue
             return stored;
         }
         Log.Error($"{fault} (save key: {SaveKey})");
-        WasUnreadable = !hasInitialized;
+        unreadable = true;
         return default!;
     }
 
