@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Gameplay.Staff;
 using PetShop.Backends;
 using PetShop.Content;
@@ -22,10 +23,19 @@ public sealed class StorePlayTests
                 .CurrentStaff.Where(staff => staff.Object.Find("Premium Model") is not null),
         ];
 
+    /// <param name="isDamagedAtRest">Whether the preferences are then found unreadable, so that the game falls back on
+    /// the copy before them.</param>
     [Theory]
-    [InlineData("50 Gems", 50, 0)]
-    [InlineData("Star Helper", 0, 1)]
-    public void A_paid_purchase_is_granted_exactly_once_whenever_the_game_is_killed(string item, int gems, int helpers)
+    [InlineData("50 Gems", 50, 0, false)]
+    [InlineData("Star Helper", 0, 1, false)]
+    [InlineData("50 Gems", 50, 0, true)]
+    [InlineData("Star Helper", 0, 1, true)]
+    public void A_paid_purchase_is_granted_exactly_once_whenever_the_game_is_killed(
+        string item,
+        int gems,
+        int helpers,
+        bool isDamagedAtRest
+    )
     {
         using var phone = new TestPhone();
         List<Dictionary<string, string>> disks = [];
@@ -59,7 +69,7 @@ public sealed class StorePlayTests
 
             using var killed = new TestPhone();
             foreach (var (name, text) in disk)
-                killed.WriteFile(name, text);
+                killed.WriteFile(name, isDamagedAtRest && name == "preferences.json" ? "{\"broken" : text);
             for (int restart = 0; restart < 2; restart++)
                 Assert.Equal(
                     (StartingGems + paid * gems, paid * helpers, paid),
@@ -92,11 +102,16 @@ public sealed class StorePlayTests
     }
 
     [Theory]
-    [InlineData("x", false)]
-    [InlineData("[]", false)]
-    [InlineData("", false)]
-    [InlineData("x", true)]
-    public void A_damaged_record_of_granted_orders_grants_no_purchase_again(string damaged, bool isKilledBeforeFinish)
+    [InlineData("x", false, 0)]
+    [InlineData("[]", false, 0)]
+    [InlineData("", false, 0)]
+    [InlineData("x", true, 0)]
+    [InlineData("x", true, 6)]
+    public void A_damaged_record_of_granted_orders_grants_no_purchase_again(
+        string damaged,
+        bool isKilledBeforeFinish,
+        float storeDelay
+    )
     {
         using var phone = new TestPhone();
         // Subscribed before the game's own listener, which finishes the order.
@@ -113,22 +128,64 @@ public sealed class StorePlayTests
         if (isKilledBeforeFinish)
             foreach (var (name, text) in grantedUnfinished[0])
                 phone.WriteFile(name, text);
-        var preferences = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(phone.PathOf("preferences.json")))!;
+        var preferences = JsonNode.Parse(File.ReadAllText(phone.PathOf("preferences.json")))!;
         preferences["PurchasingGrantedTransactionsSaveValue"] = damaged;
         phone.WriteFile("preferences.json", preferences.ToJsonString());
 
-        // The first start logs the unreadable record, and saves a good one.
+        // The first start logs the unreadable record, and saves a good one. A slow store answers after the game has
+        // settled on its save.
         for (int restart = 0; restart < 2; restart++)
             Assert.Equal(
                 (StartingGems + 50, 1, restart == 0 && damaged == "x"),
-                phone.Read(static game =>
+                phone.Read(
+                    _ => StoreService.AnswerDelay = storeDelay,
+                    game =>
+                    {
+                        game.WaitForCloud().SendToBackground().BringToForeground();
+                        game.Wait(3 + 2 * storeDelay).SendToBackground();
+                        bool isLogged = game.TakeErrors().Exists(line => line.Contains("GrantedTransactions"));
+                        return (Gems, PurchasingManager.PlayerPurchaseHistory.purchasedProductIds.Count, isLogged);
+                    }
+                )
+            );
+        Assert.DoesNotContain(ReadDisk(phone).Values, text => text.Contains("\"isFinished\": false"));
+    }
+
+    [Theory]
+    [InlineData(false, "PurchasingOwedPurchasesSaveValue")]
+    [InlineData(false, "PurchasingOwedPurchasesCopySaveValue")]
+    [InlineData(true, "PurchasingGrantedTransactionsSaveValue")]
+    [InlineData(true, "SavedAmountHardCurrency")]
+    public void One_value_damaged_here_or_in_a_cloud_copy_from_before_the_purchase_costs_not_the_purchase(
+        bool inTheCopy,
+        string key
+    )
+    {
+        using var phone = new TestPhone();
+        phone.Run(game =>
+        {
+            string copy = CloudSaveTests.Record(playTime: 9000);
+            OpenStore(game.WaitForCloud()).Tap("Buy 50 Gems").Tap("Buy").Wait(1).SendToBackground();
+            game.WriteCloudSave(inTheCopy ? WithUnreadableEntry(copy, key) : copy);
+        });
+        if (!inTheCopy)
+        {
+            var preferences = JsonNode.Parse(File.ReadAllText(phone.PathOf("preferences.json")))!;
+            preferences[key] = "\"x\"";
+            phone.WriteFile("preferences.json", preferences.ToJsonString());
+        }
+
+        // The copy wins on play time, and is restored at the first start.
+        for (int restart = 0; restart < 2; restart++)
+            Assert.Equal(
+                (StartingGems + 50, 1, restart == 0),
+                phone.Read(game =>
                 {
-                    game.Wait(3).SendToBackground();
-                    bool isLogged = game.TakeErrors().Exists(line => line.Contains("GrantedTransactions"));
+                    game.WaitForCloud().Wait(3).SendToBackground();
+                    bool isLogged = game.TakeErrors().Exists(line => line.Contains(key));
                     return (Gems, PurchasingManager.PlayerPurchaseHistory.purchasedProductIds.Count, isLogged);
                 })
             );
-        Assert.DoesNotContain(ReadDisk(phone).Values, text => text.Contains("\"isFinished\": false"));
     }
 
     [Theory]
@@ -340,6 +397,14 @@ public sealed class StorePlayTests
         );
     }
 
+    /// <summary>The record with one entry of its save replaced by a text that its value cannot read.</summary>
+    internal static string WithUnreadableEntry(string record, string key)
+    {
+        var node = JsonNode.Parse(record)!;
+        node["saveState"]!["saveStateEntries"]![key] = JsonNode.Parse("""{"$content":"x","$type":"System.String"}""");
+        return node.ToJsonString();
+    }
+
     static GameRun OpenStore(GameRun game) => game.Tap("OpenShop").Tap("OpenStore").Wait(0.5);
 
     static SaveState Snapshot() =>
@@ -354,7 +419,10 @@ public sealed class StorePlayTests
     static Dictionary<string, string> ReadDisk(TestPhone phone) =>
         Directory
             .EnumerateFiles(phone.ProfileFolder, "*", SearchOption.AllDirectories)
-            .Where(path => Path.GetFileName(path) is "device-id" or "preferences.json" || path.Contains("ledger"))
+            .Where(path =>
+                Path.GetFileName(path) is "device-id" or "preferences.json" or "preferences.json.previous"
+                || path.Contains("ledger")
+            )
             .Order()
             .ToDictionary(path => Path.GetRelativePath(phone.ProfileFolder, path), File.ReadAllText);
 }
