@@ -120,4 +120,30 @@ public class LocalizationTests
             Assert.False(handler.HasSetText);
             Assert.Equal("As authored", label.Text);
         });
+
+    [Fact]
+    public void A_placed_text_keeps_its_language_and_a_handler_that_starts_later_takes_the_new_one() =>
+        TestPhone.RunFramework(static game =>
+        {
+            DataAccessor
+                .GetData<DataAssetLocalizationGlobalLookup>()
+                .GetData()
+                .OfType<DataLocalization>()
+                .Single(row => row.LocId == LocIdsStore.StorePanelHeader)
+                .LanguageToTextLookup["fr-FR"] = "Boutique";
+            UiText Sign()
+            {
+                var handler = new LocalizationHandlerRichText { keyLookup = new(LocIdsStore.StorePanelHeader) };
+                SceneObject.Spawn("Sign").With(handler).With<UiText>(out var label);
+                handler.textDisplay = label;
+                game.Frames();
+                return label;
+            }
+
+            var placed = Sign();
+            LocalizationLanguageManager.SetCurrentLanguage("fr-FR");
+            var later = Sign();
+
+            Assert.Equal(("Store", "Boutique"), (placed.Text, later.Text));
+        });
 }
