@@ -105,12 +105,7 @@ public class LocalizationTests
             LocalizationLanguageManager.SetCurrentLanguage("fr-FR");
             Assert.Throws<KeyNotFoundException>(() => handler.AssignText());
             LocalizationLanguageManager.SetCurrentLanguage(LocalizationLanguageManager.DefaultLanguageCode);
-            DataAccessor
-                .GetData<DataAssetLocalizationGlobalLookup>()
-                .GetData()
-                .OfType<DataLocalization>()
-                .Single(row => row.LocId == LocIdsStore.StorePanelHeader)
-                .LanguageToTextLookup[LocalizationLanguageManager.DefaultLanguageCode] = "";
+            SetTableText(LocIdsStore.StorePanelHeader, LocalizationLanguageManager.DefaultLanguageCode, "");
             handler.AssignText();
 
             Assert.Equal(
@@ -125,12 +120,7 @@ public class LocalizationTests
     public void A_placed_text_keeps_its_language_and_a_handler_that_starts_later_takes_the_new_one() =>
         TestPhone.RunFramework(static game =>
         {
-            DataAccessor
-                .GetData<DataAssetLocalizationGlobalLookup>()
-                .GetData()
-                .OfType<DataLocalization>()
-                .Single(row => row.LocId == LocIdsStore.StorePanelHeader)
-                .LanguageToTextLookup["fr-FR"] = "Boutique";
+            SetTableText(LocIdsStore.StorePanelHeader, "fr-FR", "Boutique");
             UiText Sign()
             {
                 var handler = new LocalizationHandlerRichText { keyLookup = new(LocIdsStore.StorePanelHeader) };
@@ -146,4 +136,12 @@ public class LocalizationTests
 
             Assert.Equal(("Store", "Boutique"), (placed.Text, later.Text));
         });
+
+    static void SetTableText(string locId, string language, string text) =>
+        DataAccessor
+            .GetData<DataAssetLocalizationGlobalLookup>()
+            .GetData()
+            .OfType<DataLocalization>()
+            .Single(row => row.LocId == locId)
+            .LanguageToTextLookup[language] = text;
 }
