@@ -1,6 +1,7 @@
 namespace PetShop.Benchmarks;
 
-/// <summary>Prints the figures for the last stage with everything bought, and on the error stream what they rest on.</summary>
+/// <summary>Prints the figures for the last stage with everything bought, and under some of them, on the error stream,
+/// what they rest on.</summary>
 static class Benchmark
 {
     /// <summary>The two sides of a ratio take turns this often, so that a busy moment does not fall on one alone.</summary>
@@ -20,8 +21,8 @@ static class Benchmark
         double emptyPeak = lab.Start(nameof(EmptyWindow)).Yield(trial => trial.Read(Figure.PeakMemory));
         using var game = lab.StartInFullShop(nameof(WatchedGame));
         double peak = game.Read(Figure.PeakMemory);
-        Console.Error.WriteLine($"  {peak:F0} MiB against {emptyPeak:F0} MiB");
         Figure.Print("extra_mib", peak - emptyPeak);
+        Console.Error.WriteLine($"  {peak:F0} MiB against {emptyPeak:F0} MiB");
         Figure.Print(Figure.BackgroundCpu, game.Read(Figure.BackgroundCpu));
     }
 
@@ -34,7 +35,7 @@ static class Benchmark
             empty.Add(lab.Start(nameof(EmptyWindow)).Yield(milliseconds));
             shop.Add(lab.StartInFullShop(trialName).Yield(milliseconds));
         }
-        Console.Error.WriteLine($"  {shop.Median():F2} ms against {empty.Median():F2} ms");
         Figure.Print(name, shop.Median() / empty.Median());
+        Console.Error.WriteLine($"  {shop.Median():F2} ms against {empty.Median():F2} ms");
     }
 }

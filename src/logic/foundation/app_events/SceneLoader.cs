@@ -21,10 +21,11 @@ public static partial class SceneLoader
     }
 
     /// <summary>Announces a scene, at most once until the engine reports it unloaded.</summary>
+    /// <remarks>The save listens here, so one listener's error must cost neither the save nor the unload.</remarks>
     public static void OnBeforeSceneUnload(Scene preUnloadScene)
     {
         if (ScenesFlaggedPreDestroy.Add(preUnloadScene))
-            PreUnloadSceneAction?.Invoke(preUnloadScene);
+            Guarded.Raise(PreUnloadSceneAction, handler => handler(preUnloadScene));
     }
 
     public static void LoadScene(string sceneName, SceneLoadMode mode = SceneLoadMode.Single) =>

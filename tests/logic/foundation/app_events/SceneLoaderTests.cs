@@ -1,19 +1,22 @@
 using Quib;
 using Quib.NativeDialog;
+using Quib.Save;
 
 namespace PetShop.Tests;
 
 public sealed class SceneLoaderTests
 {
     [Theory]
-    [InlineData(RuntimePlatform.Android, "first", "loaded Next", "started", "loaded Blank", "started")]
+    [InlineData(RuntimePlatform.Android, "first", "loaded Next", "started", "saved", "loaded Blank", "started")]
     [InlineData(
         RuntimePlatform.Editor,
         "first",
         "loaded ",
         "started",
+        "saved",
         "loaded Next",
         "started",
+        "saved",
         "loaded Blank",
         "started"
     )]
@@ -26,24 +29,34 @@ public sealed class SceneLoaderTests
         TestPhone.RunOnce(
             launch =>
             {
-                launch.FoundationOnly().On(platform).WithScene("", () => []).Game.FirstScene = 2;
+                launch
+                    .FoundationOnly(SaveManager.RuntimeInitializeOnLoad)
+                    .On(platform)
+                    .WithScene("", () => [])
+                    .Game.FirstScene = 2;
                 SceneLoader.LoadedFirstValidSceneAction += () => heard.Add("first");
-                SceneLoader.LoadedSceneAction += _ => throw new InvalidOperationException("Broken");
+                SceneLoader.LoadedSceneAction += _ => throw new InvalidOperationException("Broken on load");
                 SceneLoader.LoadedSceneAction += scene => heard.Add($"loaded {scene.Name}");
+                // Ahead of the save, which listens only once the first valid scene is in.
+                SceneLoader.PreUnloadSceneAction += _ => throw new InvalidOperationException("Broken before unload");
+                SaveManager.SavedAllAction += () => heard.Add("saved");
                 AppEventHub.SceneStartAction += () => heard.Add("started");
             },
             game =>
             {
                 SceneLoader.LoadScene("Next");
+                game.WaitForScenes();
                 SceneLoader.LoadScene(0);
                 game.WaitForScenes();
                 Assert.Empty(Scenes.Active.Roots);
                 Assert.Equal("AppEventHub", Assert.Single(Scenes.FindAll<AppEventHub>()).Object.Name);
 
-                // The handler that throws is heard of once a load, and costs the one after it nothing.
+                // Each handler that throws is heard of once a load or a scene that goes, and costs those after it
+                // nothing: the save still happens and the next scene still loads.
                 var errors = game.TakeErrors();
                 Assert.All(errors, error => Assert.Contains("Broken", error));
-                Assert.Equal(heard.Count(line => line.StartsWith("loaded")), errors.Count);
+                Assert.Equal(heard.Count(line => line.StartsWith("loaded")), errors.Count(e => e.Contains("on load")));
+                Assert.Equal(2, errors.Count(error => error.Contains("before unload")));
             }
         );
         Assert.Equal(expected, heard);

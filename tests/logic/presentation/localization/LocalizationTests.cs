@@ -105,12 +105,7 @@ public class LocalizationTests
             LocalizationLanguageManager.SetCurrentLanguage("fr-FR");
             Assert.Throws<KeyNotFoundException>(() => handler.AssignText());
             LocalizationLanguageManager.SetCurrentLanguage(LocalizationLanguageManager.DefaultLanguageCode);
-            DataAccessor
-                .GetData<DataAssetLocalizationGlobalLookup>()
-                .GetData()
-                .OfType<DataLocalization>()
-                .Single(row => row.LocId == LocIdsStore.StorePanelHeader)
-                .LanguageToTextLookup[LocalizationLanguageManager.DefaultLanguageCode] = "";
+            SetTableText(LocIdsStore.StorePanelHeader, LocalizationLanguageManager.DefaultLanguageCode, "");
             handler.AssignText();
 
             Assert.Equal(
@@ -120,4 +115,33 @@ public class LocalizationTests
             Assert.False(handler.HasSetText);
             Assert.Equal("As authored", label.Text);
         });
+
+    [Fact]
+    public void A_placed_text_keeps_its_language_and_a_handler_that_starts_later_takes_the_new_one() =>
+        TestPhone.RunFramework(static game =>
+        {
+            SetTableText(LocIdsStore.StorePanelHeader, "fr-FR", "Boutique");
+            UiText Sign()
+            {
+                var handler = new LocalizationHandlerRichText { keyLookup = new(LocIdsStore.StorePanelHeader) };
+                SceneObject.Spawn("Sign").With(handler).With<UiText>(out var label);
+                handler.textDisplay = label;
+                game.Frames();
+                return label;
+            }
+
+            var placed = Sign();
+            LocalizationLanguageManager.SetCurrentLanguage("fr-FR");
+            var later = Sign();
+
+            Assert.Equal(("Store", "Boutique"), (placed.Text, later.Text));
+        });
+
+    static void SetTableText(string locId, string language, string text) =>
+        DataAccessor
+            .GetData<DataAssetLocalizationGlobalLookup>()
+            .GetData()
+            .OfType<DataLocalization>()
+            .Single(row => row.LocId == locId)
+            .LanguageToTextLookup[language] = text;
 }
