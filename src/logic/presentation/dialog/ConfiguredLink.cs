@@ -11,14 +11,20 @@ public static class ConfiguredLink
             Dialog.OpenDialog("Not set up", $"This copy of the game has no link to its {pageName}.", "OK", then);
             return;
         }
-        if (Application.OpenAddress(address))
-            then?.Invoke();
-        else
-            Dialog.OpenDialog(
-                "Not opened",
-                $"No browser could be opened for the {pageName}. Its address is {address}",
-                "OK",
-                then
-            );
+        Application.OpenAddress(
+            address,
+            outcome =>
+            {
+                if (outcome == AddressOutcome.Opened)
+                    then?.Invoke();
+                else
+                    Dialog.OpenDialog(
+                        "Not opened",
+                        $"No browser could be opened for the {pageName}. Its address is {address}",
+                        "OK",
+                        then
+                    );
+            }
+        );
     }
 }
