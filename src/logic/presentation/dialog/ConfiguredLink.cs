@@ -20,7 +20,9 @@ public static class ConfiguredLink
                 else
                     Dialog.OpenDialog(
                         "Not opened",
-                        $"No browser could be opened for the {pageName}. Its address is {address}",
+                        outcome == AddressOutcome.Refused
+                            ? $"The address of the {pageName} cannot be opened in a browser. It is {address}"
+                            : $"No browser could be opened for the {pageName}. Its address is {address}",
                         "OK",
                         then
                     );

@@ -51,6 +51,11 @@ public class PrivacyTests
         false,
         "No browser could be opened for the privacy policy. Its address is https://pets.example/privacy-policy"
     )]
+    [InlineData(
+        "ftp://files.example",
+        true,
+        "The address of the privacy policy cannot be opened in a browser. It is ftp://files.example/privacy-policy"
+    )]
     public void Without_settings_the_dialog_comes_at_once_and_returns_after_the_policy_page_or_why_it_is_not_open(
         string host,
         bool hasBrowser,
