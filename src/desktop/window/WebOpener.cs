@@ -8,7 +8,7 @@ static class WebOpener
 {
     const string Program = "xdg-open";
 
-    /// <summary>An opener that runs the browser itself ends only with the browser: by then it has shown the page.</summary>
+    /// <summary>An opener that runs the browser itself ends only with it, so one still at work has a page to show.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     /// <param name="opened">Told on another thread, once the opener has ended or the patience has run out.</param>
