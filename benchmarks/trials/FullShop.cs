@@ -86,7 +86,7 @@ sealed class NoShell : IHostShell
 {
     public void SetClipboard(string text) { }
 
-    public bool OpenWebAddress(Uri address) => false;
+    public void OpenWebAddress(Uri address, Action<bool> opened) => opened(false);
 
     public void KeepScreenAwake(bool awake) { }
 

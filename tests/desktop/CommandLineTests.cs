@@ -15,6 +15,8 @@ public sealed class CommandLineTests
 
     [Theory]
     [InlineData("--profile", "", "The profile folder cannot be used: its path is empty.")]
+    [InlineData("--profile", "a-file", "cannot be used: it is a file.")]
+    [InlineData("--profile", "a-file/profile", "a-file' is a file.")]
     [InlineData("--backend", "", "The backend folder cannot be used: its path is empty.")]
     [InlineData("--backend", "a-file", "cannot be used: it is a file.")]
     [InlineData("--backend", "a-file/backend", "a-file' is a file.")]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 using PetShop.Game;
 using Quib.Privacy;
@@ -37,6 +38,56 @@ public sealed class ShopWindowTests
                 Assert.True(UpgradeManager.GetProductUpgradeLevel(0) > 1, "No level was bought");
             }
         );
+    }
+
+    [WindowTheory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [UnsupportedOSPlatform("windows")]
+    public void The_terms_page_counts_as_open_only_if_the_desktops_opener_succeeded(int openerExitCode)
+    {
+        const string Settings = """{ "privacyPolicyHost": "pets.example" }""";
+        using var rehearsal = new TestPhone();
+        rehearsal.WriteFile("settings.json", Settings);
+        var (accept, viewTerms, ok) = rehearsal.Read(
+            static launch => launch.BeforeTerms(),
+            static game =>
+            {
+                var (accept, viewTerms) = (game.Wait(2).Reach("Accept"), game.Reach("View Terms"));
+                game.Shell.HasBrowser = false;
+                var ok = game.Tap(viewTerms).Wait(0.5).Reach("OK");
+                var besideTheLettering = new Vector2(125, 0);
+                return (accept - besideTheLettering, viewTerms - besideTheLettering, ok - besideTheLettering);
+            }
+        );
+
+        using var phone = new TestPhone();
+        phone.WriteFile("settings.json", Settings);
+        string opener = Path.Combine(Directory.CreateDirectory(phone.PathOf("opener")).FullName, "xdg-open");
+        string handedOver = phone.PathOf("handed-over");
+        File.WriteAllText(opener, $"#!/bin/sh\nprintf '%s\\n' \"$@\" >{handedOver}\nexit {openerExitCode}\n");
+        File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        using var desktop = new VirtualDesktop();
+        var window = new GameWindow(
+            desktop,
+            Programs.Game,
+            phone.ProfileFolder,
+            $"PATH={Path.GetDirectoryName(opener)}:{Environment.GetEnvironmentVariable("PATH")}"
+        );
+
+        WaitUntil(() => IsTonal(window.Photograph()[viewTerms]));
+        ClickUntil(window, viewTerms, () => File.Exists(handedOver));
+        if (openerExitCode != 0)
+        {
+            WaitUntil(() => IsAccent(window.Photograph()[ok]));
+            ClickUntil(window, ok, () => !IsAccent(window.Photograph()[ok]));
+        }
+        ClickAway(window, accept, IsAccent);
+        window.End("close");
+
+        Assert.Equal(["https://pets.example/privacy-policy"], File.ReadAllLines(handedOver));
+        Assert.Equal(openerExitCode != 0, window.Log.Contains("xdg-open ended with code 3"));
+        Assert.Equal(0, window.Process.ExitCode);
     }
 
     [WineFact]
@@ -111,7 +162,20 @@ public sealed class ShopWindowTests
         });
     }
 
+    // A second click could land on what the first brought up, so it is given only if the first plainly missed.
+    static void ClickUntil(GameWindow window, Vector2 point, Func<bool> landed) =>
+        WaitUntil(() =>
+        {
+            window.Click(point);
+            Thread.Sleep(1000);
+            return landed();
+        });
+
     static bool IsGreen(Color color) => color is { R: < 0.5f, G: > 0.7f, B: < 0.55f };
+
+    static bool IsAccent(Color color) => Vector4.Distance(color.ToVector(), SystemLook.Accent.ToVector()) < 0.05f;
+
+    static bool IsTonal(Color color) => color is { R: > 0.8f and < 0.95f, B: > 0.9f };
 
     static (Vector2 Accept, Vector2 OpenShop, Vector2 Station, Vector2 Upgrade) FindWhereToClick(GameRun game)
     {

@@ -96,6 +96,20 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_save_that_fails_is_told_in_the_window_as_the_player_comes_back_and_again_as_the_game_ends()
+    {
+        var sheet = new Vector2(60, 480);
+        Directory.CreateDirectory(phone.PathOf("preferences.json.tmp"));
+        var window = Open();
+        window.Minimise();
+        window.WaitForLog("paused");
+        window.Activate();
+        WaitUntil(() => Vector4.Distance(window.Photograph()[sheet].ToVector(), SystemLook.Paper.ToVector()) < 0.01f);
+        window.End("TERM");
+        window.Process.AssertFails(1, "could not be saved");
+    }
+
+    [WindowFact]
     public void A_minimised_game_sleeps_until_it_is_brought_back()
     {
         var window = Open();

@@ -13,11 +13,11 @@ public sealed class RecordingShell : IHostShell
     /// <summary>Without one, no address is opened.</summary>
     public bool HasBrowser { get; set; } = true;
 
-    public bool OpenWebAddress(Uri address)
+    public void OpenWebAddress(Uri address, Action<bool> opened)
     {
         if (HasBrowser)
             OpenedAddresses.Add(address.OriginalString);
-        return HasBrowser;
+        opened(HasBrowser);
     }
 
     public void KeepScreenAwake(bool awake) => ScreenIsKeptAwake = awake;

@@ -32,12 +32,19 @@ sealed unsafe class Display : IHostShell, IDisposable
             Log.Warning($"Could not copy to the clipboard: {SDL_GetError()}");
     }
 
-    public bool OpenWebAddress(Uri address)
+    // SDL's own call on Linux starts the opener and forgets it, so a page that nothing shows would count as opened.
+    // On Windows it hears the system's answer.
+    public void OpenWebAddress(Uri address, Action<bool> opened)
     {
-        if (SDL_OpenURL(address.AbsoluteUri))
-            return true;
-        Log.Warning($"Could not open a page at {address.Host}: {SDL_GetError()}");
-        return false;
+        if (OperatingSystem.IsLinux())
+        {
+            WebOpener.Open(address, answer => MainThread.Post(() => opened(answer)));
+            return;
+        }
+        bool shown = SDL_OpenURL(address.AbsoluteUri);
+        if (!shown)
+            Log.Warning($"Could not open a page at {address.Host}: {SDL_GetError()}");
+        opened(shown);
     }
 
     // The game asks for this while it loads, which it does on another thread.

@@ -15,6 +15,9 @@ public static class PreferenceStore
     /// <summary>After each flush that leaves everything on disk.</summary>
     public static event Action? Flushed;
 
+    /// <summary>After each flush that the disk refused.</summary>
+    public static event Action? FlushFailed;
+
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
     /// <summary>How many flushes have written the file. Each keeps the file that it replaces as the fallback, so what
@@ -58,6 +61,7 @@ public static class PreferenceStore
         catch (Exception error) when (error.IsFileError())
         {
             Log.Error($"The preferences could not be saved: {error.Message}");
+            Guarded.Raise(FlushFailed, static handler => handler());
             return false;
         }
         unflushed = fileIsDamaged = false;

@@ -47,9 +47,10 @@ public static class Profile
             throw new ProfileException("The backend folder cannot be used: its path is empty.");
         try
         {
+            CheckFolder("profile", Path.GetFullPath(folder));
             Folder = Directory.CreateDirectory(folder).FullName;
             BackendFolder = Path.GetFullPath(backendFolder ?? PathOf("backend"));
-            CheckBackendFolder();
+            CheckFolder("backend", BackendFolder);
             TakeLock();
             StartLog();
             DeviceId = ReadDeviceId() ?? CreateDeviceId();
@@ -70,15 +71,16 @@ public static class Profile
         openFiles.Clear();
     }
 
-    // The folder is made when it is first needed. A file in its way would then show only in the log, as failed logins.
-    static void CheckBackendFolder()
+    // The system's own words for a file in the way name neither the folder nor the file. The backend folder is made
+    // when it is first needed, so a file in its way would otherwise show only in the log, as failed logins.
+    static void CheckFolder(string kind, string folder)
     {
-        for (string? path = BackendFolder; path != null && !Directory.Exists(path); path = Path.GetDirectoryName(path))
+        for (string? path = folder; path != null && !Directory.Exists(path); path = Path.GetDirectoryName(path))
             if (File.Exists(path))
                 throw new ProfileException(
-                    path == BackendFolder
-                        ? $"The backend folder '{BackendFolder}' cannot be used: it is a file."
-                        : $"The backend folder '{BackendFolder}' cannot be used: '{path}' is a file."
+                    path == folder
+                        ? $"The {kind} folder '{folder}' cannot be used: it is a file."
+                        : $"The {kind} folder '{folder}' cannot be used: '{path}' is a file."
                 );
     }
 

@@ -71,6 +71,22 @@ public sealed class PreferenceStoreTests : IDisposable
         Run(static _ => Assert.Equal(3, PreferenceStore.GetInt("coins")));
     }
 
+    [Fact]
+    public void The_player_is_told_once_a_run_and_after_the_loading_that_the_game_cannot_be_saved()
+    {
+        Directory.CreateDirectory(phone.PathOf("preferences.json.tmp"));
+        phone.Run(
+            static launch => launch.BeforeTerms(),
+            static game =>
+            {
+                Assert.True(game.Wait(0.5).Shows("Cannot save"));
+                game.Tap("OK").AcceptTerms().SendToBackground().BringToForeground().Wait(0.5);
+                Assert.False(game.Shows("Cannot save"));
+                Assert.All(game.TakeErrors(), error => Assert.Contains("could not be saved", error));
+            }
+        );
+    }
+
     static bool Save(int coins)
     {
         PreferenceStore.SetInt("coins", coins);

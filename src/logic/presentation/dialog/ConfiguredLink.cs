@@ -11,14 +11,22 @@ public static class ConfiguredLink
             Dialog.OpenDialog("Not set up", $"This copy of the game has no link to its {pageName}.", "OK", then);
             return;
         }
-        if (Application.OpenAddress(address))
-            then?.Invoke();
-        else
-            Dialog.OpenDialog(
-                "Not opened",
-                $"No browser could be opened for the {pageName}. Its address is {address}",
-                "OK",
-                then
-            );
+        Application.OpenAddress(
+            address,
+            outcome =>
+            {
+                if (outcome == AddressOutcome.Opened)
+                    then?.Invoke();
+                else
+                    Dialog.OpenDialog(
+                        "Not opened",
+                        outcome == AddressOutcome.Refused
+                            ? $"The address of the {pageName} cannot be opened in a browser. It is {address}"
+                            : $"No browser could be opened for the {pageName}. Its address is {address}",
+                        "OK",
+                        then
+                    );
+            }
+        );
     }
 }

@@ -1,5 +1,16 @@
 namespace PetShop.Engine;
 
+public enum AddressOutcome
+{
+    Opened,
+
+    /// <summary>No browser took it.</summary>
+    NotOpened,
+
+    /// <summary>It is not a web page's, so it was not handed on.</summary>
+    Refused,
+}
+
 /// <summary>The running program as the game sees it.</summary>
 public static class Application
 {
@@ -34,12 +45,18 @@ public static class Application
     public static void CopyToClipboard(string text) => Host.Shell.SetClipboard(text);
 
     /// <summary>Opens a web page. Any other kind of address could start a program, so it is refused.</summary>
-    /// <returns>False if the page was not opened.</returns>
-    public static bool OpenAddress(string address)
+    /// <param name="then">Told how it went, on the main thread: within the call or at a later frame.</param>
+    public static void OpenAddress(string address, Action<AddressOutcome>? then = null)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
-            return Host.Shell.OpenWebAddress(uri);
+        {
+            Host.Shell.OpenWebAddress(
+                uri,
+                opened => then?.Invoke(opened ? AddressOutcome.Opened : AddressOutcome.NotOpened)
+            );
+            return;
+        }
         Log.Warning($"Not opening '{address}': only http and https addresses are opened");
-        return false;
+        then?.Invoke(AddressOutcome.Refused);
     }
 }

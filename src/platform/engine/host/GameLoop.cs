@@ -17,6 +17,7 @@ public static class GameLoop
     public static void Start(GameDefinition game, HostSetup host)
     {
         (Application.Game, Application.Host) = (game, host);
+        UnsavedGameAlert.Watch();
         Profile.Open(host.ProfileFolder, host.BackendFolder);
         TrustedClock.Open();
         if (host.Seed is { } seed)

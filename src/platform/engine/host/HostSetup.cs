@@ -30,8 +30,10 @@ public interface IHostShell
     void SetClipboard(string text);
 
     /// <summary>Opens the address in the user's browser. It has been checked to be http or https.</summary>
-    /// <returns>False if nothing could show it.</returns>
-    bool OpenWebAddress(Uri address);
+    /// <param name="opened">
+    /// Told on the main thread, within the call or at a later frame, whether a browser took the address.
+    /// </param>
+    void OpenWebAddress(Uri address, Action<bool> opened);
 
     void KeepScreenAwake(bool awake);
 

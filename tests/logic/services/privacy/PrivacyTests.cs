@@ -45,29 +45,41 @@ public class PrivacyTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Without_settings_the_dialog_comes_at_once_and_returns_after_the_policy_page(bool hasBrowser)
+    [InlineData("pets.example", true, null)]
+    [InlineData(
+        "pets.example",
+        false,
+        "No browser could be opened for the privacy policy. Its address is https://pets.example/privacy-policy"
+    )]
+    [InlineData(
+        "ftp://files.example",
+        true,
+        "The address of the privacy policy cannot be opened in a browser. It is ftp://files.example/privacy-policy"
+    )]
+    public void Without_settings_the_dialog_comes_at_once_and_returns_after_the_policy_page_or_why_it_is_not_open(
+        string host,
+        bool hasBrowser,
+        string? complaint
+    )
     {
-        const string Page = "https://pets.example/privacy-policy";
         using var phone = new TestPhone();
-        phone.WriteFile("settings.json", """{ "privacyPolicyHost": "pets.example" }""");
+        phone.WriteFile("settings.json", $$"""{ "privacyPolicyHost": "{{host}}" }""");
         phone.Run(
             static launch => launch.WithoutShop().Game.Resources.Remove("Quib/PrivacySettings"),
             game =>
             {
                 game.Shell.HasBrowser = hasBrowser;
                 game.Wait(0.3).Tap("View Terms").Wait(0.3);
-                if (!hasBrowser)
+                if (complaint != null)
                 {
-                    Assert.Contains(
-                        $"No browser could be opened for the privacy policy. Its address is {Page}",
-                        game.Texts
-                    );
+                    Assert.Contains(complaint, game.Texts);
                     game.Tap("OK").Wait(0.3);
                 }
                 Assert.True(game.CanTap("Accept"));
-                Assert.Equal(hasBrowser ? [Page] : [], game.Shell.OpenedAddresses);
+                Assert.Equal(
+                    complaint == null ? ["https://pets.example/privacy-policy"] : [],
+                    game.Shell.OpenedAddresses
+                );
                 Assert.False(AppTracking.TryGetAdvertisingId(out _));
             }
         );

@@ -41,6 +41,13 @@ public class TextTests
     [InlineData("one\n\ntwo", "plenty of room", "one||two")]
     [InlineData("a mmmmmmm", "mmm.", "a|mmm|mmm|m")]
     [InlineData("ab", "", "a|b")]
+    [InlineData(
+        "See https://pets.example/privacy-policy",
+        "https://pets.example/priv",
+        "See|https://pets.example/|privacy-policy"
+    )]
+    [InlineData("pets.example/a?kind=dog&size=2", "pets.example/a?kind=dog&si", "pets.example/a?kind=dog&|size=2")]
+    [InlineData("https://pets.example/a", "https://pets.example", "https://|pets.example/a")]
     public void Lines_break_between_words_unless_one_is_too_long(string text, string asWideAs, string expected)
     {
         var (room, layout) = (Read(asWideAs), Read(text));
@@ -51,7 +58,7 @@ public class TextTests
 
     [Fact]
     public void Fitted_text_stays_in_its_box_and_loses_no_letter() =>
-        Gen.Select(Gen.String[Gen.Char["Wil.  "], 0, 60], Gen.Float[40, 300], Gen.Float[20, 100], Gen.Bool)
+        Gen.Select(Gen.String[Gen.Char["Wil./  "], 0, 60], Gen.Float[40, 300], Gen.Float[20, 100], Gen.Bool)
             .Sample(
                 (text, width, height, wraps) =>
                 {

@@ -34,7 +34,11 @@ sealed class TextLayout
         }
     }
 
-    /// <summary>Breaks between words where it can, and inside a word that is too long for a line of its own.</summary>
+    /// <summary>
+    /// Breaks between words where it can. A word too long for a line of its own, such as a web address, is broken
+    /// after a slash or a sign that joins its parts, so that it can still be read and copied, and only failing that
+    /// inside a part.
+    /// </summary>
     public void Break(float maxWidth)
     {
         lines.Clear();
@@ -42,7 +46,8 @@ sealed class TextLayout
         for (int start = 0; start <= letters.Count; )
         {
             var (end, width) = (start, 0f);
-            Line? toLastSpace = null;
+            Line? toLastSpace = null,
+                toLastJoint = null;
             bool overflows = false;
             for (; end < letters.Count && !letters[end].Piece.IsLineBreak; width += letters[end++].Advance)
             {
@@ -50,14 +55,20 @@ sealed class TextLayout
                     toLastSpace = new(start, end, width);
                 else if (overflows = end > start && width + letters[end].Advance > maxWidth)
                     break;
+                else if (end > start && IsJoint(letters[end - 1]) && !IsJoint(letters[end]))
+                    toLastJoint = new(start, end, width);
             }
 
-            var line = overflows && toLastSpace is { } shorter ? shorter : new(start, end, width);
+            var line = !overflows ? new(start, end, width) : toLastSpace ?? toLastJoint ?? new(start, end, width);
             lines.Add(line);
             Size = new(MathF.Max(Size.X, line.Width), lines.Count * LineHeight);
             start = overflows && toLastSpace is null ? line.End : line.End + 1;
         }
     }
+
+    // A line that ends in one of these plainly goes on. A run of them, as the "//" of an address, is kept whole.
+    static bool IsJoint(Letter letter) =>
+        !letter.Piece.IsIcon && letter.Piece.Character.Value is '/' or '\\' or '?' or '&' or '=' or '#';
 
     /// <summary>Breaks the text for the largest type size, up to <paramref name="largest"/>, that fits the box.</summary>
     public float Fit(Vector2 box, float largest, float smallest, bool wraps)
