@@ -18,6 +18,14 @@ public abstract class Trial(ITestOutputHelper output)
         return all[..Size(brief, all.Length)];
     }
 
+    /// <summary>All the cases at full size, and otherwise always the same one of each kind.</summary>
+    protected static T[] SampleEach<T>(IEnumerable<T> cases, Func<T, string> kind)
+    {
+        T[] all = [.. cases];
+        new Random(1).Shuffle(all);
+        return IsFullSize ? all : [.. all.DistinctBy(kind)];
+    }
+
     protected void Report(string line) => output.WriteLine(line);
 
     /// <summary>Runs a few cases at a time, and fails with all that went wrong rather than with the first.</summary>
@@ -27,7 +35,7 @@ public abstract class Trial(ITestOutputHelper output)
         T[] all = [.. cases];
         Parallel.ForEach(
             Partitioner.Create(all, EnumerablePartitionerOptions.NoBuffering),
-            new() { MaxDegreeOfParallelism = 4 },
+            new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 2, 8) },
             one =>
             {
                 if (Record.Exception(() => run(one)) is { } error)
