@@ -83,6 +83,7 @@ public class SaveStateTests
             static game =>
             {
                 (Purse.Coins.Value, Till.Takings.Value) = (8, 5);
+                Purse.Coins.Save();
                 var state = StateOf(
                     ("Coins", "lots"),
                     ("Opened", null!),
