@@ -20,17 +20,12 @@ public sealed class PurchaseDamageTrial(ITestOutputHelper output) : Trial(output
     const string Granted = "PurchasingGrantedTransactionsSaveValue";
     const string Unreadable = "{\"broken";
     const string Pack = "gems_handful";
+    const string AccountsFile = "backend/accounts.json";
 
     static readonly string[] LocalDamage = ["", "null", "[]", Unreadable];
 
-    /// <summary>Entries of a cloud copy as another device, or a fault on the way, could leave them.</summary>
-    static readonly Dictionary<string, JsonNode?> CopyDamage = new()
-    {
-        ["removed"] = null,
-        ["null"] = JsonValue.Create((string?)null),
-        ["a text"] = JsonNode.Parse("""{"$content":"x","$type":"System.String"}"""),
-        ["a number"] = JsonNode.Parse("""{"$content":-7,"$type":"System.Int32"}"""),
-    };
+    /// <summary>What another device, or a fault on the way, could leave of an entry of a cloud copy.</summary>
+    static readonly string[] CopyDamage = ["removed", "null", "a text", "a number"];
 
     static readonly string[] Harms = ["truncated", "emptied", "noise"];
 
@@ -46,7 +41,7 @@ public sealed class PurchaseDamageTrial(ITestOutputHelper output) : Trial(output
                 .SelectMany(key => LocalDamage.Select(text => new Damage(key, text, InTheCopy: false)))
                 .Concat(
                     from key in setting.PlacesCopy ? EntriesOf(setting.Copy).Keys : Enumerable.Empty<string>()
-                    from harm in CopyDamage.Keys
+                    from harm in CopyDamage
                     select new Damage(key, harm, InTheCopy: true)
                 )
             select new Case(setting, damage)
@@ -81,7 +76,9 @@ public sealed class PurchaseDamageTrial(ITestOutputHelper output) : Trial(output
                 );
                 string keptOut = string.Join(
                     "; ",
-                    setting.Where(one => outcomes.TryGetValue(one, out var outcome) && !outcome.Restored)
+                    setting
+                        .Where(one => outcomes.TryGetValue(one, out var outcome) && !outcome.Restored)
+                        .Select(one => one.Damage)
                 );
                 if (setting.Key.PlacesCopy)
                     Report($"  the copy was not restored after: {(keptOut == "" ? "nothing" : keptOut)}");
@@ -140,10 +137,10 @@ public sealed class PurchaseDamageTrial(ITestOutputHelper output) : Trial(output
         if (!won.HasOrder)
             expected[Pack] = expected.GetValueOrDefault(Pack) + 1;
 
+        // A history that starts afresh says nothing, and only the balance shows whether the pack came.
         if (isDamagedInWinner && one.Damage.Key == History)
         {
-            int packs = expected.GetValueOrDefault(Pack) - won.History.Count(id => id == Pack);
-            Assert.Equal(won.Gems + Spender.GemsInAPack * packs, seen.Gems);
+            Assert.Equal(won.Gems + (won.HasOrder ? 0 : Spender.GemsInAPack), seen.Gems);
             return seen;
         }
         var granted = seen.History.CountBy(id => id).ToDictionary();
@@ -205,16 +202,17 @@ public sealed class PurchaseDamageTrial(ITestOutputHelper output) : Trial(output
     {
         var record = JsonNode.Parse(copy)!;
         var entries = record["saveState"]!["saveStateEntries"]!.AsObject();
-        if (CopyDamage[damage.Text] is { } harm)
-            entries[damage.Key] = harm.DeepClone();
-        else if (damage.Text == "removed")
+        if (damage.Text == "removed")
             entries.Remove(damage.Key);
         else
-            entries[damage.Key] = null;
+            entries[damage.Key] = damage.Text switch
+            {
+                "null" => null,
+                "a text" => JsonNode.Parse("""{"$content":"x","$type":"System.String"}"""),
+                _ => JsonNode.Parse("""{"$content":-7,"$type":"System.Int32"}"""),
+            };
         return record.ToJsonString();
     }
-
-    const string AccountsFile = "backend/accounts.json";
 
     /// <summary>Every preference, integers as their digits.</summary>
     static Dictionary<string, string> PreferencesOf(Dictionary<string, byte[]> files) =>
