@@ -99,7 +99,7 @@ public sealed class PurchaseDamageTrial(ITestOutputHelper output) : Trial(output
         }
 
         float storeDelay = one.Setting.StoreDelay;
-        var (gems, history, restored) = phone.Read(
+        var (gems, history, restored, defaultGems) = phone.Read(
             _ => StoreService.AnswerDelay = storeDelay,
             game =>
             {
@@ -107,25 +107,28 @@ public sealed class PurchaseDamageTrial(ITestOutputHelper output) : Trial(output
                 game.AcceptTerms();
                 for (int frame = 0; frame < 600 && !HasSettled(); frame++)
                     game.Frames();
-                game.Wait(2 + 2 * storeDelay).SendToBackground();
+
+                // The player looks away once, and the game saves before a late store has answered.
+                game.SendToBackground().BringToForeground().Wait(2 + 2 * storeDelay).SendToBackground();
                 Assert.DoesNotContain(game.TakeErrors(), line => line.Contains("   at "));
                 Assert.True(PurchasingManager.IsInitialized, "The store never answered");
                 Assert.False(PurchasingManager.GetProduct(Pack) is { HasReceipt: true }, "The order is unfinished");
                 return (
                     CurrencyWallet.Hard.CurrentAmount,
                     PurchasingManager.PlayerPurchaseHistory.purchasedProductIds.ToArray(),
-                    game.CountLogged("Calling SaveStateManager.LoadSaveState") > 0
+                    game.CountLogged("Calling SaveStateManager.LoadSaveState") > 0,
+                    CurrentLevelPropertiesAccessor.DefaultHc()
                 );
             }
         );
-        return new(gems, history, restored, GrantedTwice: false);
+        return new(gems, history, restored, defaultGems, GrantedTwice: false);
     }
 
     /// <summary>
     /// The save that won, the local one or the copy, lacks the pack or has it; the pack must then come in once, or not
-    /// again, and every other purchase stays as it was. A damaged gem balance is judged by the history, and a damaged
-    /// history by the balance. Where the copy's own record of granted orders is damaged the game cannot tell, and may
-    /// grant any of the copy's purchases twice.
+    /// again, and every other purchase stays as it was. A damaged gem balance or history starts from its default.
+    /// Where the copy's own record of granted orders is damaged the game cannot tell, and may grant any of the copy's
+    /// purchases twice.
     /// </summary>
     static Outcome Judge(Case one, Outcome seen)
     {
@@ -133,16 +136,12 @@ public sealed class PurchaseDamageTrial(ITestOutputHelper output) : Trial(output
         var won = seen.Restored ? SaveOf(EntriesOf(setting.Copy), setting.Order) : SaveOf(setting.Files, setting.Order);
         bool isDamagedInWinner = !one.Damage.IsFile && one.Damage.InTheCopy == seen.Restored;
         bool canTell = !(seen.Restored && one.Damage.InTheCopy && one.Damage.Key == Granted);
-        var expected = won.History.CountBy(id => id).ToDictionary();
+        string[] history = isDamagedInWinner && one.Damage.Key == History ? [] : won.History;
+        double gems = isDamagedInWinner && one.Damage.Key == Gems ? seen.DefaultGems : won.Gems;
+
+        var expected = history.CountBy(id => id).ToDictionary();
         if (!won.HasOrder)
             expected[Pack] = expected.GetValueOrDefault(Pack) + 1;
-
-        // A history that starts afresh says nothing, and only the balance shows whether the pack came.
-        if (isDamagedInWinner && one.Damage.Key == History)
-        {
-            Assert.Equal(won.Gems + (won.HasOrder ? 0 : Spender.GemsInAPack), seen.Gems);
-            return seen;
-        }
         var granted = seen.History.CountBy(id => id).ToDictionary();
         foreach (string product in expected.Keys.Union(granted.Keys))
         {
@@ -152,12 +151,8 @@ public sealed class PurchaseDamageTrial(ITestOutputHelper output) : Trial(output
                 $"{product} granted {granted.GetValueOrDefault(product)} times, not {expected.GetValueOrDefault(product)}"
             );
         }
-        if (!(isDamagedInWinner && one.Damage.Key == Gems))
-            Assert.Equal(
-                won.Gems
-                    + Spender.GemsInAPack * (granted.GetValueOrDefault(Pack) - won.History.Count(id => id == Pack)),
-                seen.Gems
-            );
+        int packs = granted.GetValueOrDefault(Pack) - history.Count(id => id == Pack);
+        Assert.Equal(gems + Spender.GemsInAPack * packs, seen.Gems);
         return seen with
         {
             GrantedTwice = granted.Any(product => product.Value > expected.GetValueOrDefault(product.Key)),
@@ -363,5 +358,5 @@ public sealed class PurchaseDamageTrial(ITestOutputHelper output) : Trial(output
 
     sealed record Save(double Gems, string[] History, bool HasOrder);
 
-    sealed record Outcome(double Gems, string[] History, bool Restored, bool GrantedTwice);
+    sealed record Outcome(double Gems, string[] History, bool Restored, double DefaultGems, bool GrantedTwice);
 }

@@ -89,7 +89,12 @@ public static partial class SaveStateManager
         // being replaced held is no part of the state. Only a value that fails on its own keeps what it had.
         string text = TextOf(content);
         if (text.Length == 0)
+        {
+            // An entry with nothing in it is as good as none: the value holds no data, as if it had never been saved.
             WarnOfUnreadable(key, text);
+            value.ResetValue();
+            return;
+        }
         string remembered = value.GetSerializedSavedValue();
         try
         {
@@ -109,7 +114,7 @@ public static partial class SaveStateManager
             $"Save State recover issue. Failed to deserialize data for save key: {key}. Serialized data: {text}"
         );
 
-    /// <summary>What cannot be written gives the empty text, which leaves the value its default.</summary>
+    /// <summary>What cannot be written gives the empty text, which holds nothing.</summary>
     static string TextOf(object? content)
     {
         try

@@ -95,6 +95,7 @@ public class SaveStateTests
                 SaveStateManager.LoadSaveState(state, null, null);
 
                 Assert.Equal((0, null, 5), (Purse.Coins.Value, Purse.Opened.Value, Till.Takings.Value));
+                Assert.False(Purse.Opened.IsPopulated);
                 Assert.Equal("true", PreferenceStore.GetString("LampOn"));
                 Assert.Contains(game.TakeErrors(), error => error.EndsWith("(save key: Coins)"));
                 Assert.Collection(
