@@ -86,44 +86,44 @@ public static partial class SaveStateManager
         }
 
         // A text that merely does not parse is no error: the value logs it and takes its default, for what the save
-        // being replaced held is no part of the state. Only a value that fails on its own keeps what it had.
-        string text = TextOf(content);
-        if (text.Length == 0)
+        // being replaced held is no part of the state. Only an entry that cannot be written, or a value that fails on
+        // its own, keeps what it had.
+        if (content is null)
         {
             // An entry with nothing in it is as good as none: the value holds no data, as if it had never been saved.
-            WarnOfUnreadable(key, text);
+            WarnOfUnreadable(key, "");
             value.ResetValue();
             return;
         }
         string remembered = value.GetSerializedSavedValue();
+        string text = "";
         try
         {
+            text = Serializer.Serialize(content);
             value.Save(text);
             value.Load();
         }
         catch (Exception)
         {
             WarnOfUnreadable(key, text);
-            value.Save(remembered);
-            value.Load();
+            PutBack(value, remembered);
         }
+    }
+
+    /// <summary>A value that had nothing stored is left with nothing, not with a stored default.</summary>
+    static void PutBack(SaveValue value, string remembered)
+    {
+        if (remembered.Length == 0)
+        {
+            value.ResetValue();
+            return;
+        }
+        value.Save(remembered);
+        value.Load();
     }
 
     static void WarnOfUnreadable(string key, string text) =>
         Log.Warning(
             $"Save State recover issue. Failed to deserialize data for save key: {key}. Serialized data: {text}"
         );
-
-    /// <summary>What cannot be written gives the empty text, which holds nothing.</summary>
-    static string TextOf(object? content)
-    {
-        try
-        {
-            return Serializer.Serialize(content);
-        }
-        catch (SerializerException)
-        {
-            return "";
-        }
-    }
 }

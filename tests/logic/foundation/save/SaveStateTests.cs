@@ -82,36 +82,60 @@ public class SaveStateTests
             },
             static game =>
             {
-                (Purse.Coins.Value, Till.Takings.Value) = (8, 5);
+                (Purse.Coins.Value, Till.Takings.Value, Till.Tips.Value) = (8, 5, 3);
                 Purse.Coins.Save();
                 var state = StateOf(
                     ("Coins", "lots"),
                     ("Opened", null!),
                     ("Unknown", 1),
                     ("Takings", -1),
+                    ("Tips", NestedTooDeeply()),
+                    ("Debts", NestedTooDeeply()),
                     ("LampOn", true)
                 );
 
                 SaveStateManager.LoadSaveState(state, null, null);
 
-                Assert.Equal((0, null, 5), (Purse.Coins.Value, Purse.Opened.Value, Till.Takings.Value));
+                Assert.Equal(
+                    (0, null, 5, 3),
+                    (Purse.Coins.Value, Purse.Opened.Value, Till.Takings.Value, Till.Tips.Value)
+                );
                 Assert.False(Purse.Opened.IsPopulated);
-                Assert.Equal("true", PreferenceStore.GetString("LampOn"));
+                Assert.False(Till.Debts.IsPopulated);
+                Assert.Equal(("true", "3"), (PreferenceStore.GetString("LampOn"), PreferenceStore.GetString("Tips")));
+                Assert.False(PreferenceStore.HasKey("Debts"));
                 Assert.Contains(game.TakeErrors(), error => error.EndsWith("(save key: Coins)"));
                 Assert.Collection(
                     game.Warnings,
                     warning => Assert.EndsWith("save key: Opened. Serialized data: ", warning),
                     warning => Assert.EndsWith("matching save key: Unknown", warning),
-                    warning => Assert.EndsWith("save key: Takings. Serialized data: -1", warning)
+                    warning => Assert.EndsWith("save key: Takings. Serialized data: -1", warning),
+                    warning => Assert.EndsWith("save key: Tips. Serialized data: ", warning),
+                    warning => Assert.EndsWith("save key: Debts. Serialized data: ", warning)
                 );
             }
         );
+
+    /// <summary>Read from a record, but too deep for the serializer to write again.</summary>
+    static object NestedTooDeeply()
+    {
+        object nested = 1;
+        for (int depth = 0; depth < 100; depth++)
+            nested = new List<object> { nested };
+        return nested;
+    }
 
     /// <summary>Its value refuses, as it loads, what it cannot hold.</summary>
     public static class Till
     {
         [ManagedSaveValue("Takings", true)]
         public static SaveValueTakings Takings = null!;
+
+        [ManagedSaveValue("Tips", true)]
+        public static SaveValueInt Tips = null!;
+
+        [ManagedSaveValue("Debts", true)]
+        public static SaveValueInt Debts = null!;
     }
 
     public sealed class SaveValueTakings : SaveValue<int>
