@@ -11,7 +11,8 @@ namespace PetShop.Tests;
 
 /// <summary>
 /// One damaged value or file, just after a pack of gems was granted, in each of the settings where a purchase is most
-/// at risk: a cloud copy from before or after it comes in, or the store still holds the order unfinished.
+/// at risk: a cloud copy from before or after it comes in, the store still holds the order unfinished, or the cloud
+/// never got the purchase and the game has since settled on its own save.
 /// </summary>
 public sealed class PurchaseDamageTrial(ITestOutputHelper output) : Trial(output)
 {
@@ -263,7 +264,7 @@ public sealed class PurchaseDamageTrial(ITestOutputHelper output) : Trial(output
     static Setting[] PlaySettings()
     {
         using var phone = new TestPhone();
-        var (killed, told, before, after, order) = phone.Read(game =>
+        var (killed, told, before, after, order, unbought) = phone.Read(game =>
         {
             Dictionary<string, byte[]>? killed = null,
                 told = null;
@@ -271,6 +272,7 @@ public sealed class PurchaseDamageTrial(ITestOutputHelper output) : Trial(output
             new ScriptedPlayer(game).OpenShop().PlayUntil(() => UpgradeManager.GetProductUpgradeLevel(0) >= 3);
             game.Tap("OpenStore").Wait(0.5).Tap("Buy Star Helper").Tap("Buy").Wait(2);
             game.SendToBackground().BringToForeground().WaitForCloud();
+            var unbought = ReadAll(phone);
 
             // Far enough ahead on play time to win over the local save.
             double ahead = CloudSaveManager.LocalTimePlayed + 36000;
@@ -288,7 +290,7 @@ public sealed class PurchaseDamageTrial(ITestOutputHelper output) : Trial(output
             };
             game.Tap("OpenStore").Wait(0.5).Tap("Buy 50 Gems").Tap("Buy").Wait(2);
             Assert.True(killed != null && told != null, "No write of the grant was seen");
-            return (killed, told, before, after: CloudSaveTests.Record(ahead + 1), order);
+            return (killed, told, before, after: CloudSaveTests.Record(ahead + 1), order, unbought);
         });
 
         return
@@ -298,10 +300,46 @@ public sealed class PurchaseDamageTrial(ITestOutputHelper output) : Trial(output
             new("a restore of a copy from after the purchase", WithCopyOf(told, after), after, order, 0),
             new("an unfinished order with a prompt store", killed, CopyIn(killed), order, 0),
             new("an unfinished order with a late store", killed, CopyIn(killed), order, 6),
+            SettledWithoutUploads(unbought),
         ];
 
         static Dictionary<string, byte[]> WithCopyOf(Dictionary<string, byte[]> files, string copy) =>
             new(files) { [AccountsFile] = WithCopy(files[AccountsFile], copy) };
+    }
+
+    /// <summary>
+    /// From just before the pack is bought, nothing reaches the cloud, whose copy is then the game's own from before
+    /// the purchase. The next start settles on the local save, which is ahead; one damaged value at the start after it
+    /// may let the older copy win.
+    /// </summary>
+    static Setting SettledWithoutUploads(Dictionary<string, byte[]> unbought)
+    {
+        using var phone = new TestPhone();
+        foreach (var (file, bytes) in unbought)
+            phone.WriteFile(file, Encoding.UTF8.GetString(bytes));
+        phone.Run(static game =>
+        {
+            game.FailRequests<UpdateUserDataRequest>(int.MaxValue).WaitForCloud();
+            game.Tap("OpenStore").Wait(0.5).Tap("Buy 50 Gems").Tap("Buy").Wait(2).SendToBackground();
+        });
+        phone.Run(static game =>
+            game.FailRequests<UpdateUserDataRequest>(int.MaxValue)
+                .WaitForCloud()
+                .Wait(3)
+                .SendToBackground()
+                .BringToForeground()
+                .Wait(1)
+                .SendToBackground()
+        );
+        var files = ReadAll(phone);
+        Assert.True(LastOrderOf(phone, Pack) is (_, true), "The pack was not bought and finished");
+        return new(
+            "a start that settled while uploads failed since before the purchase",
+            files,
+            CopyIn(files),
+            LastOrderOf(phone, Pack)!.Value.Id,
+            StoreDelay: 0
+        );
     }
 
     /// <summary>The game's own last upload, which it restores only if its local save loses on play time.</summary>

@@ -188,6 +188,67 @@ public sealed class StorePlayTests
             );
     }
 
+    /// <param name="uploadsFail">Whether nothing reaches the cloud from just before the purchase on.</param>
+    /// <param name="isGrantRecordDamaged">Whether the record of granted orders is found unreadable after the purchase,
+    /// so that the next copy to reach the cloud has the purchase but not its order.</param>
+    [Theory]
+    [InlineData("50 Gems", 50, 0, true, false)]
+    [InlineData("Star Helper", 0, 1, false, true)]
+    public void An_older_cloud_copy_that_wins_later_gets_the_purchase_once(
+        string item,
+        int gems,
+        int helpers,
+        bool uploadsFail,
+        bool isGrantRecordDamaged
+    )
+    {
+        using var phone = new TestPhone();
+        phone.Run(game =>
+        {
+            game.WaitForCloud().Wait(10).SendToBackground().BringToForeground();
+            if (uploadsFail)
+                game.FailRequests<UpdateUserDataRequest>(int.MaxValue);
+            OpenStore(game).Tap($"Buy {item}").Tap("Buy").Wait(1).SendToBackground();
+        });
+        if (isGrantRecordDamaged)
+            DamagePreference(phone, "PurchasingGrantedTransactionsSaveValue");
+
+        // The next start settles on its own save, which is ahead of the cloud's.
+        phone.Run(game =>
+        {
+            if (uploadsFail)
+                game.FailRequests<UpdateUserDataRequest>(int.MaxValue);
+            game.WaitForCloud().Wait(10).SendToBackground().BringToForeground().Wait(3).SendToBackground();
+            Assert.Equal(0, game.CountLogged("Calling SaveStateManager.LoadSaveState"));
+            Assert.Equal(isGrantRecordDamaged, game.TakeErrors().Exists(line => line.Contains("GrantedTransactions")));
+        });
+
+        // Then the time played is found unreadable, and the cloud's copy wins.
+        DamagePreference(phone, "PlayerStatTimePlayedSaveKey");
+        for (int restart = 0; restart < 2; restart++)
+            Assert.Equal(
+                (StartingGems + gems, helpers, 1, restart == 0, restart == 0),
+                phone.Read(static game =>
+                {
+                    game.WaitForCloud().Wait(3).SendToBackground();
+                    return (
+                        Gems,
+                        Helpers.Count,
+                        PurchasingManager.PlayerPurchaseHistory.purchasedProductIds.Count,
+                        game.CountLogged("Calling SaveStateManager.LoadSaveState") > 0,
+                        game.TakeErrors().Exists(line => line.Contains("PlayerStatTimePlayedSaveKey"))
+                    );
+                })
+            );
+    }
+
+    static void DamagePreference(TestPhone phone, string key)
+    {
+        var preferences = JsonNode.Parse(File.ReadAllText(phone.PathOf("preferences.json")))!;
+        preferences[key] = "x";
+        phone.WriteFile("preferences.json", preferences.ToJsonString());
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -1,3 +1,4 @@
+using PetShop.Backends;
 using Quib.CloudSave;
 using Quib.Save;
 
@@ -10,8 +11,8 @@ namespace Quib.Purchasing;
 // granted to the restored save if that lacks it. Only a mark says that the save may lack a purchase: the record of
 // granted orders may itself be damaged, and a save that never was replaced has each of its purchases already. A run
 // killed during a restore leaves the marks on the disk, or restores again when it next starts, so what an earlier run
-// paid is kept until this run has settled on its save and written the purchase into it, and until the store will not
-// deliver it again.
+// paid is kept until this run has settled on its save and written the purchase into it, until the store will not
+// deliver it again, and until a copy of that save has reached the cloud, which may otherwise come in later without it.
 public static partial class PurchasingManager
 {
     static readonly string[] OwedPurchasesSaveKeys =
@@ -22,6 +23,10 @@ public static partial class PurchasingManager
 
     static SaveValueOwedPurchases[] SavedOwedPurchases = [];
     static HashSet<string> owedByEarlierRuns = [];
+
+    /// <summary>For each purchase of an earlier run that is settled in this run's save, how many uploads had been sent
+    /// when it was found so: any upload sent after that holds it.</summary>
+    static readonly Dictionary<string, int> settledAtUpload = [];
 
     /// <summary>Held by both copies, which a wipe or the end of a restore may leave with lists of their own until saved.</summary>
     static List<OwedPurchase> OwedPurchases => SavedOwedPurchases[0].ValueOrNew();
@@ -68,6 +73,7 @@ public static partial class PurchasingManager
     /// in the same write as the save that may lack the purchases.</summary>
     static void MarkOwedPurchasesForTheReplacedSave()
     {
+        settledAtUpload.Clear();
         if (OwedPurchases is [])
             return;
         OwedPurchases.ForEach(purchase => purchase.saveWasReplaced = true);
@@ -91,7 +97,7 @@ public static partial class PurchasingManager
         foreach (var purchase in OwedPurchases.Where(purchase => purchase.saveWasReplaced))
             if (GetProduct(purchase.productId) is { } product)
             {
-                if (!IsGranted(purchase.transactionId))
+                if (!IsGranted(purchase.transactionId) && !HasForGood(product))
                     Complete(product, purchase.transactionId);
                 purchase.saveWasReplaced = false;
                 carried = true;
@@ -103,8 +109,14 @@ public static partial class PurchasingManager
         }
     }
 
-    /// <summary>Lets go of what earlier runs paid once it is on the disk in the save that this run has settled on, and
-    /// the store has started and holds no receipt for its product, and so will not deliver it again.</summary>
+    /// <summary>A product bought once and for all is in a save whose history has it, even where the record of granted
+    /// orders is damaged or was made before the order that the store now holds for it.</summary>
+    static bool HasForGood(StoreProduct product) =>
+        product.HasReceipt && PlayerPurchaseHistory.purchasedProductIds.Contains(product.Definition.Id);
+
+    /// <summary>Lets go of what earlier runs paid once it is on the disk in the save that this run has settled on, the
+    /// store has started and holds no receipt for its product, and so will not deliver it again, and an upload sent
+    /// after that has reached the cloud.</summary>
     /// <remarks>A product that keeps its receipt, one bought once and for all, is kept for as long as it is owned.</remarks>
     static void DropSettledOwedPurchases()
     {
@@ -115,15 +127,20 @@ public static partial class PurchasingManager
             && !SaveManager.SaveBlock
             && !SaveManager.ProvidersAreSuspended
             && !SavedGrantedTransactions.IsSavedValueDifferentToCurrentValue;
-        if (
-            isSettled
-            && OwedPurchases.RemoveAll(purchase =>
-                owedByEarlierRuns.Contains(purchase.transactionId)
-                && !purchase.saveWasReplaced
-                && GetProduct(purchase.productId) is not { HasReceipt: true }
-            ) > 0
-        )
+        if (!isSettled)
+            return;
+        foreach (var purchase in OwedPurchases.Where(IsSettled))
+            settledAtUpload.TryAdd(purchase.transactionId, CloudSaveManager.UploadsSent);
+        if (OwedPurchases.RemoveAll(purchase => IsSettled(purchase) && IsInTheCloud(purchase)) > 0)
             SaveOwedPurchases();
+
+        static bool IsSettled(OwedPurchase purchase) =>
+            owedByEarlierRuns.Contains(purchase.transactionId)
+            && !purchase.saveWasReplaced
+            && GetProduct(purchase.productId) is not { HasReceipt: true };
+
+        static bool IsInTheCloud(OwedPurchase purchase) =>
+            CloudSaveManager.NewestUploadStored > settledAtUpload[purchase.transactionId];
     }
 }
 

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using PetShop.Backends;
 using Quib.Analytics;
+using Quib.CloudSave;
 using Quib.Save;
 
 namespace Quib.Purchasing;
@@ -71,6 +72,7 @@ public static partial class PurchasingManager
         SceneLoader.LoadedSceneAction += OnLoadedScene;
         SaveStateManager.LoadedSaveStateAction += OnLoadedSaveState;
         PreferenceStore.Flushed += FinishSavedPurchases;
+        CloudSaveManager.SaveUploadedAction += DropSettledOwedPurchases;
 
         StoreProductDefinitions =
         [

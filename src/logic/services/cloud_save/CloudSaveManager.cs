@@ -27,6 +27,16 @@ public static class CloudSaveManager
     public static bool MultipleAccountResolutionBlock { get; private set; }
     public static SaveState? CachedSaveStateToUpload { get; private set; }
 
+    /// <summary>How many snapshots of this game's own save have been sent up in this run.</summary>
+    public static int UploadsSent { get; private set; }
+
+    /// <summary>The number, counted as <see cref="UploadsSent"/> counts, of the newest snapshot that reached the cloud;
+    /// 0 while none has in this run.</summary>
+    public static int NewestUploadStored { get; private set; }
+
+    /// <summary>Raised once a snapshot of this game's own save has reached the cloud.</summary>
+    public static event Action? SaveUploadedAction;
+
     /// <summary>Whether the cloud's copy is overwritten instead of compared, until an upload has succeeded.</summary>
     public static bool OverwriteCloudSaveWithLocal
     {
@@ -211,10 +221,13 @@ public static class CloudSaveManager
     static void UploadLocal(SaveState snapshot)
     {
         int changesBefore = overwriteChanges;
+        int number = ++UploadsSent;
         ProcessUploadSaveState(snapshot, OnUploaded, onFail: null);
 
         void OnUploaded()
         {
+            NewestUploadStored = Math.Max(NewestUploadStored, number);
+            Guarded.Raise(SaveUploadedAction, static handler => handler());
             // A game that was wiped while this was on its way has still to overwrite it.
             if (!OverwriteCloudSaveWithLocal || overwriteChanges != changesBefore)
                 return;
