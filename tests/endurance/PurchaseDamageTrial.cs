@@ -308,8 +308,8 @@ public sealed class PurchaseDamageTrial(ITestOutputHelper output) : Trial(output
     }
 
     /// <summary>
-    /// From just before the pack is bought, nothing reaches the cloud, whose copy is then the game's own from before
-    /// the purchase. The next start settles on the local save, which is ahead; one damaged value at the start after it
+    /// From just before the pack is bought, nothing reaches the cloud, whose copy is then the game's own from a moment
+    /// before the purchase. The next start settles on the local save, which is ahead; one damaged value at the start after it
     /// may let the older copy win.
     /// </summary>
     static Setting SettledWithoutUploads(Dictionary<string, byte[]> unbought)
@@ -319,7 +319,9 @@ public sealed class PurchaseDamageTrial(ITestOutputHelper output) : Trial(output
             phone.WriteFile(file, Encoding.UTF8.GetString(bytes));
         phone.Run(static game =>
         {
-            game.FailRequests<UpdateUserDataRequest>(int.MaxValue).WaitForCloud();
+            // Long enough for the copy to win over a save whose time played is lost.
+            game.WaitForCloud().Wait(10).SendToBackground().BringToForeground().Wait(1);
+            game.FailRequests<UpdateUserDataRequest>(int.MaxValue);
             game.Tap("OpenStore").Wait(0.5).Tap("Buy 50 Gems").Tap("Buy").Wait(2).SendToBackground();
         });
         phone.Run(static game =>
