@@ -43,6 +43,38 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(phone.PathOf("preferences.json.unreadable-1")));
     }
 
+    // A kill after each step of a save, then damage to the file in place: the fallback is a file of its own, and holds
+    // the save before the last finished one, or the last finished one once that has been kept.
+    [Theory]
+    [InlineData("written", 1)]
+    [InlineData("copied", 1)]
+    [InlineData("kept", 2)]
+    [InlineData(Finished, 2)]
+    public void A_save_killed_at_any_step_still_leaves_an_earlier_one_to_fall_back_on(string killedAfter, int kept)
+    {
+        Run(static _ => Assert.True(Save(coins: 1) && Save(coins: 2)));
+        RunKilledAfter(killedAfter, static _ => Save(coins: 3));
+        phone.WriteFile("preferences.json", "noise");
+
+        Assert.Equal(kept, CoinsAfterARecovery());
+    }
+
+    // The save that replaces a damaged file keeps it aside, but the fallback is left as it was.
+    [Theory]
+    [InlineData("written")]
+    [InlineData("copied")]
+    [InlineData("kept")]
+    [InlineData(Finished)]
+    public void A_recovery_killed_at_any_step_can_be_made_again(string killedAfter)
+    {
+        Run(static _ => Assert.True(Save(coins: 1) && Save(coins: 2)));
+        phone.WriteFile("preferences.json", "noise");
+        RunKilledAfter(killedAfter, static _ => { });
+        phone.WriteFile("preferences.json", "more noise");
+
+        Assert.Equal(1, CoinsAfterARecovery());
+    }
+
     [Fact]
     public void A_recovery_that_cannot_be_written_is_made_again_at_the_next_start()
     {
@@ -94,4 +126,43 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     void Run(Action<GameRun> play) => phone.Run(static launch => launch.EngineOnly(), play);
+
+    const string Finished = "";
+
+    // A run that ends with a kill right after the given step of a file's replacement, at its first save that has it.
+    void RunKilledAfter(string step, Action<GameRun> play)
+    {
+        if (step is Finished)
+        {
+            Run(play);
+            return;
+        }
+        var error = Record.Exception(() =>
+            phone.Run(
+                launch =>
+                {
+                    launch.EngineOnly();
+                    SafeFile.AfterStep = done =>
+                    {
+                        if (done == step)
+                            throw new Killed();
+                    };
+                },
+                play
+            )
+        );
+        Assert.Equal(nameof(Killed), error?.GetType().Name);
+    }
+
+    int CoinsAfterARecovery() =>
+        phone.Read(
+            static launch => launch.EngineOnly(),
+            static game =>
+            {
+                Assert.Contains(game.Warnings, line => line.Contains("Using the previous good preferences"));
+                return PreferenceStore.GetInt("coins");
+            }
+        );
+
+    sealed class Killed : Exception;
 }
