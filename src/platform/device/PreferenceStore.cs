@@ -52,7 +52,8 @@ public static class PreferenceStore
                 SafeFile.Replace(
                     path,
                     ToJson(),
-                    fileIsDamaged ? SafeFile.PathAside(path) : PreviousPath,
+                    keepOldAs: fileIsDamaged ? null : PreviousPath,
+                    setOldAsideAs: fileIsDamaged ? SafeFile.PathAside(path) : null,
                     ownerOnly: true
                 );
                 Writes++;

@@ -6,8 +6,15 @@ namespace PetShop.Device;
 public static class SafeFile
 {
     /// <param name="keepOldAs">Where the file being replaced is kept, if anywhere: a file of its own.</param>
+    /// <param name="setOldAsideAs">Where the file being replaced is moved instead, if it is damaged.</param>
     /// <param name="ownerOnly">Whether other users of the machine are kept from reading it.</param>
-    public static void Replace(string path, string text, string? keepOldAs = null, bool ownerOnly = false)
+    public static void Replace(
+        string path,
+        string text,
+        string? keepOldAs = null,
+        string? setOldAsideAs = null,
+        bool ownerOnly = false
+    )
     {
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (ownerOnly && !OperatingSystem.IsWindows())
@@ -21,6 +28,13 @@ public static class SafeFile
         string temporary = path + ".tmp";
         Write(temporary, Encoding.UTF8.GetBytes(text), options);
         AfterStep("written");
+        if (setOldAsideAs != null && File.Exists(path))
+        {
+            // Nothing falls back on a damaged file, so it may share a name with the file until that is replaced. A
+            // link reads nothing of it, where a copy could be refused by a file that cannot be read at all.
+            File.Replace(temporary, path, setOldAsideAs);
+            return;
+        }
         if (keepOldAs != null && File.Exists(path))
         {
             string copy = keepOldAs + ".tmp";

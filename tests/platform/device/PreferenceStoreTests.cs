@@ -59,11 +59,9 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(kept, CoinsAfterARecovery());
     }
 
-    // The save that replaces a damaged file keeps it aside, but the fallback is left as it was.
+    // The save that replaces a damaged file sets it aside in the same step, and leaves the fallback as it was.
     [Theory]
     [InlineData("written")]
-    [InlineData("copied")]
-    [InlineData("kept")]
     [InlineData(Finished)]
     public void A_recovery_killed_at_any_step_can_be_made_again(string killedAfter)
     {
