@@ -59,6 +59,19 @@ public class MainInterfaceTests
         });
 
     [Fact]
+    public void The_back_button_closes_a_stations_card_as_it_closes_a_panel() =>
+        TestPhone.RunOnce(static game =>
+        {
+            TapStation(game.Tap("OpenShop"));
+            Assert.True(game.Shows(Panel.Object));
+            Assert.False(game.PressBack().Wait(0.5).Shows(Panel.Object));
+
+            Assert.True(game.Tap("Unlocks").Wait(0.5).Shows("Upgrades"));
+            Assert.False(game.PressBack().Wait(0.5).Shows("Upgrades"));
+            Assert.True(TapStation(game).Shows(Panel.Object));
+        });
+
+    [Fact]
     public void Taps_and_drags_on_a_screen_reach_neither_the_shop_nor_the_camera() =>
         TestPhone.RunOnce(static game =>
         {
