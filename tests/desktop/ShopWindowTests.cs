@@ -41,12 +41,18 @@ public sealed class ShopWindowTests
     }
 
     [WindowTheory]
-    [InlineData(0)]
-    [InlineData(3)]
+    [InlineData(0, 0)]
+    [InlineData(3, 0)]
+    [InlineData(3, 4)]
+    [InlineData(3, 15)]
     [UnsupportedOSPlatform("windows")]
-    public void The_terms_page_counts_as_open_only_if_the_desktops_opener_succeeded(int openerExitCode)
+    public void The_terms_page_counts_as_open_only_if_the_desktops_opener_succeeded(
+        int openerExitCode,
+        int openerSeconds
+    )
     {
         const string Settings = """{ "privacyPolicyHost": "pets.example" }""";
+        const int PatienceSeconds = 10;
         using var rehearsal = new TestPhone();
         rehearsal.WriteFile("settings.json", Settings);
         var (accept, viewTerms, ok) = rehearsal.Read(
@@ -65,7 +71,10 @@ public sealed class ShopWindowTests
         phone.WriteFile("settings.json", Settings);
         string opener = Path.Combine(Directory.CreateDirectory(phone.PathOf("opener")).FullName, "xdg-open");
         string handedOver = phone.PathOf("handed-over");
-        File.WriteAllText(opener, $"#!/bin/sh\nprintf '%s\\n' \"$@\" >{handedOver}\nexit {openerExitCode}\n");
+        File.WriteAllText(
+            opener,
+            $"#!/bin/sh\nprintf '%s\\n' \"$@\" >{handedOver}\nsleep {openerSeconds}\nexit {openerExitCode}\n"
+        );
         File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         using var desktop = new VirtualDesktop();
         var window = new GameWindow(
@@ -77,7 +86,17 @@ public sealed class ShopWindowTests
 
         WaitUntil(() => IsTonal(window.Photograph()[viewTerms]));
         ClickUntil(window, viewTerms, () => File.Exists(handedOver));
-        if (openerExitCode != 0)
+        if (openerSeconds > 0)
+            Assert.True(IsTonal(window.Photograph()[viewTerms]), "The terms dialog is gone while the opener works");
+        bool opened = openerExitCode == 0 || openerSeconds > PatienceSeconds;
+        if (opened)
+        {
+            if (openerSeconds > PatienceSeconds)
+                window.WaitForLog("xdg-open is still at work");
+            Thread.Sleep(1000);
+            Assert.False(IsAccent(window.Photograph()[ok]), "A page taken to be open was told as not opened");
+        }
+        else
         {
             WaitUntil(() => IsAccent(window.Photograph()[ok]));
             ClickUntil(window, ok, () => !IsAccent(window.Photograph()[ok]));
@@ -86,7 +105,7 @@ public sealed class ShopWindowTests
         window.End("close");
 
         Assert.Equal(["https://pets.example/privacy-policy"], File.ReadAllLines(handedOver));
-        Assert.Equal(openerExitCode != 0, window.Log.Contains("xdg-open ended with code 3"));
+        Assert.Equal(!opened, window.Log.Contains($"xdg-open ended with code {openerExitCode}"));
         Assert.Equal(0, window.Process.ExitCode);
     }
 

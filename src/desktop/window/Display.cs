@@ -38,7 +38,7 @@ sealed unsafe class Display : IHostShell, IDisposable
     {
         if (OperatingSystem.IsLinux())
         {
-            WebOpener.Open(address, answer => MainThread.Post(() => opened(answer)));
+            WebOpener.Open(address, answer => MainThread.PostAnswer(() => opened(answer)));
             return;
         }
         bool shown = SDL_OpenURL(address.AbsoluteUri);

@@ -39,7 +39,10 @@ public class MainInterfaceTests
     [InlineData(360, 640)]
     [InlineData(1280, 720)]
     [InlineData(400, 1100)]
-    public void The_station_panel_and_its_reward_lines_stay_inside_the_window(int width, int height) =>
+    public void The_station_panel_and_its_reward_lines_stay_inside_the_window_and_clear_of_the_buttons_at_the_top(
+        int width,
+        int height
+    ) =>
         TestPhone.RunOnce(game =>
         {
             Screen.Resize(width, height);
@@ -47,15 +50,38 @@ public class MainInterfaceTests
             TapStation(game.Tap("OpenShop")).Hold(Panel.upgradeButton, 3);
             var anchor = Panel.CurrentStation!.UiAnchor;
             var window = new Rect(0, 0, width, height);
+            List<Rect> topButtons =
+            [
+                .. Scenes
+                    .FindAll<UiText>()
+                    .Where(label => label.Text is "Options" or "Boost" or "Gift" or "Store")
+                    .Select(label => game.BoundsOf(label.Object.Transform.Parent!.Object)),
+            ];
+            Assert.Equal(4, topButtons.Count);
 
             foreach (float x in new[] { -0.5f, 0, 0.5f, 1, 1.5f })
-            foreach (float y in new[] { -0.5f, 0, 0.3f, 0.5f, 0.7f, 1, 1.5f })
+            foreach (float y in new[] { -0.5f, 0, 0.3f, 0.5f, 0.7f, 0.85f, 1, 1.5f })
             {
                 anchor.Position = Camera.Main!.ViewportToWorldPoint(new(x, y, 10));
                 var bounds = game.Frames().BoundsOf(Panel.Object);
                 Assert.True(window.Contains(bounds.Min) && window.Contains(bounds.Max), $"{bounds} at {x}, {y}");
+                var card = game.BoundsOf(Panel.Object.Find("Card")!);
+                Assert.False(topButtons.Any(card.Overlaps), $"The card at {x}, {y} covers a button at the top");
             }
             Assert.True(game.Shows("Profit ×2"));
+        });
+
+    [Fact]
+    public void The_back_button_closes_a_stations_card_as_it_closes_a_panel() =>
+        TestPhone.RunOnce(static game =>
+        {
+            TapStation(game.Tap("OpenShop"));
+            Assert.True(game.Shows(Panel.Object));
+            Assert.False(game.PressBack().Wait(0.5).Shows(Panel.Object));
+
+            Assert.True(game.Tap("Unlocks").Wait(0.5).Shows("Upgrades"));
+            Assert.False(game.PressBack().Wait(0.5).Shows("Upgrades"));
+            Assert.True(TapStation(game).Shows(Panel.Object));
         });
 
     [Fact]

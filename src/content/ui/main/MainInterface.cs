@@ -12,7 +12,7 @@ static class MainInterface
     const float MaxWidth = 860;
 
     // The heights that the controls take.
-    const float TopControls = 186;
+    internal const float TopControls = 186;
     const float BottomControls = 128;
 
     /// <summary>The pixels between the controls at the top and those at the bottom.</summary>

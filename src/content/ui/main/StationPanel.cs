@@ -138,8 +138,8 @@ static class StationPanel
         const float Reach = 40;
         const float StationHeight = 20;
 
-        /// <summary>The counters at the top and the goal at the bottom stay in view.</summary>
-        static readonly Padding Margin = new(10, 86, 10, 122);
+        /// <summary>The counters and the buttons under them at the top, and the goal at the bottom, stay in view.</summary>
+        static readonly Padding Margin = new(10, MainInterface.TopControls, 10, 122);
 
         public override void Arrange()
         {

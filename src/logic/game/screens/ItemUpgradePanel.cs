@@ -93,7 +93,14 @@ public sealed class ItemUpgradePanel : SceneComponent
         StageManager.OnStageChanged -= HideItemUpgradePanel;
     }
 
-    protected override void OnUpdate() => FollowStation();
+    protected override void OnUpdate()
+    {
+        // The back button closes the card as it closes a panel. A panel never opens over the card, which it closes.
+        if (Input.BackPressed)
+            HideItemUpgradePanel();
+        else
+            FollowStation();
+    }
 
     void FollowStation()
     {

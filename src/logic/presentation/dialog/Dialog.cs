@@ -11,7 +11,11 @@ public static class Dialog
             .CreateInstancesOf<DialogAdapter>()
             .Find(adapter => adapter.ValidOnCurrentPlatform);
 
-    /// <summary>Callable from any thread; the dialog shows at the next update. A second or third button needs a text.</summary>
+    /// <summary>
+    /// Callable from any thread; on the main thread the dialog shows at once, elsewhere at the next update. A dialog that
+    /// a button brings back so leaves no frame in which the game behind it can be reached. A second or third button
+    /// needs a text.
+    /// </summary>
     public static void OpenDialog(
         string? title,
         string? message,
@@ -22,7 +26,7 @@ public static class Dialog
         string? neutral = "",
         Action? neutralAction = null
     ) =>
-        ThreadSafeCallbackController.CallbackOnThreadSafe(() =>
+        OnMainThread(() =>
         {
             if (DialogAdapter == null)
             {
@@ -41,6 +45,15 @@ public static class Dialog
                 neutralAction
             );
         });
+
+    /// <summary>Runs the work at once on the main thread, and from any other at the next update.</summary>
+    static void OnMainThread(Action? work)
+    {
+        if (MainThread.IsCurrent)
+            work?.Invoke();
+        else
+            ThreadSafeCallbackController.CallbackOnThreadSafe(work);
+    }
 
     public static void DisplayGenericSomethingWentWrongCheckInternetDialog(string? errorCode = "")
     {

@@ -1,6 +1,9 @@
 namespace Quib.NativeDialog;
 
-/// <summary>The editor's one dialog. Opening it while it shows replaces its texts and drops its actions.</summary>
+/// <summary>
+/// The editor's one dialog. Dialogs opened together take turns; one opened while another is already before the player
+/// comes over it, and hands it back once closed.
+/// </summary>
 public sealed class NativeDialogEditor : SceneComponent
 {
     public UiText textTitle = null!;
@@ -15,6 +18,10 @@ public sealed class NativeDialogEditor : SceneComponent
     Action? noActionCached;
     Action? neutralActionCached;
 
+    readonly Queue<Shown> waiting = [];
+    readonly Stack<Shown> beneath = [];
+    long shownInFrame;
+
     public void OpenDialog(
         string? title,
         string? message,
@@ -26,10 +33,22 @@ public sealed class NativeDialogEditor : SceneComponent
         Action? neutralAction
     )
     {
-        (okActionCached, noActionCached, neutralActionCached) = (positiveAction, negativeAction, neutralAction);
-        (textTitle.Text, textMessage.Text) = (title ?? "", message ?? "");
-        (textOk.Text, textNo.Text, textNeutral.Text) = (positive ?? "", negative ?? "", neutral ?? "");
-        OnOpen();
+        var dialog = new Shown(
+            title ?? "",
+            message ?? "",
+            positive ?? "",
+            negative ?? "",
+            neutral ?? "",
+            (positiveAction, negativeAction, neutralAction)
+        );
+        if (Object.ActiveSelf && shownInFrame == Time.FrameCount)
+        {
+            waiting.Enqueue(dialog);
+            return;
+        }
+        if (Object.ActiveSelf)
+            beneath.Push(new(textTitle.Text, textMessage.Text, textOk.Text, textNo.Text, textNeutral.Text, Actions));
+        Fill(dialog);
     }
 
     public void OnOkButtonPressed() => Close(okActionCached);
@@ -37,6 +56,17 @@ public sealed class NativeDialogEditor : SceneComponent
     public void OnNoButtonPressed() => Close(noActionCached);
 
     public void OnNeutralButtonPressed() => Close(neutralActionCached);
+
+    (Action?, Action?, Action?) Actions => (okActionCached, noActionCached, neutralActionCached);
+
+    void Fill(Shown dialog)
+    {
+        shownInFrame = Time.FrameCount;
+        (okActionCached, noActionCached, neutralActionCached) = dialog.Actions;
+        (textTitle.Text, textMessage.Text) = (dialog.Title, dialog.Message);
+        (textOk.Text, textNo.Text, textNeutral.Text) = (dialog.Positive, dialog.Negative, dialog.Neutral);
+        OnOpen();
+    }
 
     void OnOpen()
     {
@@ -47,7 +77,19 @@ public sealed class NativeDialogEditor : SceneComponent
 
     void Close(Action? chosen)
     {
-        Object.SetActive(false);
+        if (waiting.TryDequeue(out var next) || beneath.TryPop(out next))
+            Fill(next);
+        else
+            Object.SetActive(false);
         chosen?.Invoke();
     }
+
+    sealed record Shown(
+        string Title,
+        string Message,
+        string Positive,
+        string Negative,
+        string Neutral,
+        (Action?, Action?, Action?) Actions
+    );
 }

@@ -60,7 +60,13 @@ public static class GDPRManager
                 UpdateConsentState(true);
             },
             "View Terms",
-            () => OnRequestViewTerms(then: ShowNativeConsentScreen)
+            () =>
+            {
+                // Back at once rather than once the page is open, since an opener may take its time and nothing of the
+                // game may be reached before the terms are accepted. A page that did not open is told over it.
+                OnRequestViewTerms();
+                ShowNativeConsentScreen();
+            }
         );
     }
 
@@ -76,7 +82,7 @@ public static class GDPRManager
                     Note("User has made a GDPR choice. Accept state: " + choice);
                     UpdateConsentState(choice);
                 },
-                () => OnRequestViewTerms(then: null)
+                OnRequestViewTerms
             );
     }
 
@@ -92,10 +98,10 @@ public static class GDPRManager
     public static void ViewTerms(Action? then = null) =>
         ConfiguredLink.Open(ServiceSettings.AddressOf(PolicyHostSetting, "/privacy-policy"), "privacy policy", then);
 
-    static void OnRequestViewTerms(Action? then)
+    static void OnRequestViewTerms()
     {
         Note("User requested to view GDPR terms");
-        ViewTerms(then);
+        ViewTerms();
     }
 
     static void Note(string message) => DebugLogger.Log<PrivacyLogs>(message, typeof(GDPRManager));

@@ -15,19 +15,26 @@ public sealed class Alert
     public bool Cancelable { get; set; }
 
     public void Show() =>
-        DeviceOverlay.Show(overlay =>
-        {
-            if (Cancelable)
-                overlay.BackPressed = overlay.Close;
-            return SystemLook.Sheet(
-                "Alert",
-                [
-                    SystemLook.Heading(Title ?? ""),
-                    SystemLook.Paragraph(Message ?? ""),
-                    .. from button in new[] { Positive, Neutral, Negative }
-                    where button != null
-                    select SystemLook.Button(button.Text, overlay.Closing(button.Pressed), primary: button == Positive),
-                ]
-            );
-        });
+        DeviceOverlay.Show(
+            overlay =>
+            {
+                if (Cancelable)
+                    overlay.BackPressed = overlay.Close;
+                return SystemLook.Sheet(
+                    "Alert",
+                    [
+                        SystemLook.Heading(Title ?? ""),
+                        SystemLook.Paragraph(Message ?? ""),
+                        .. from button in new[] { Positive, Neutral, Negative }
+                        where button != null
+                        select SystemLook.Button(
+                            button.Text,
+                            overlay.Closing(button.Pressed),
+                            primary: button == Positive
+                        ),
+                    ]
+                );
+            },
+            isAlert: true
+        );
 }

@@ -45,7 +45,10 @@ public static class Application
     public static void CopyToClipboard(string text) => Host.Shell.SetClipboard(text);
 
     /// <summary>Opens a web page. Any other kind of address could start a program, so it is refused.</summary>
-    /// <param name="then">Told how it went, on the main thread: within the call or at a later frame.</param>
+    /// <param name="then">
+    /// Told how it went, on the main thread: within the call or at a later frame, which may be one in which the game
+    /// stands still under something that the device shows, such as the dialog from which the page was opened.
+    /// </param>
     public static void OpenAddress(string address, Action<AddressOutcome>? then = null)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")

@@ -9,6 +9,9 @@ public static class GameLoop
 
     static int overlays;
 
+    /// <summary>The frames run so far, whether the game's or the device's alone.</summary>
+    internal static long StepCount { get; private set; }
+
     /// <summary>Whether the device shows something above the game that takes its focus and its input.</summary>
     public static bool IsCovered => overlays > 0;
 
@@ -16,6 +19,7 @@ public static class GameLoop
     /// <exception cref="ProfileException">The profile cannot be used.</exception>
     public static void Start(GameDefinition game, HostSetup host)
     {
+        MainThread.Claim();
         (Application.Game, Application.Host) = (game, host);
         UnsavedGameAlert.Watch();
         Profile.Open(host.ProfileFolder, host.BackendFolder);
@@ -35,16 +39,24 @@ public static class GameLoop
     /// <summary>Runs one frame: the game's if it has the focus, and the device scene's in any case.</summary>
     public static void Step(float seconds)
     {
+        MainThread.Claim();
+        StepCount++;
         Time.UnscaledDeltaTime = seconds;
         SettleFocus();
         Input.BeginFrame();
-        if (Application.HasFocus)
-        {
-            Time.BeginFrame();
-            Scenes.CompleteDue();
-            MainThread.RunDue();
-        }
+        bool playing = Application.HasFocus;
+        if (playing)
+            BeginGameFrame();
+        MainThread.RunAnswers();
         UiPointer.Dispatch();
+        if (!playing)
+        {
+            // A press that closed the device's last overlay gives the game this very frame, so that what the button
+            // does, such as bringing a dialog back, is done before the frame is drawn.
+            SettleFocus();
+            if (Application.HasFocus)
+                BeginGameFrame();
+        }
         if (Application.HasFocus)
             UpdateGame();
         UpdateDevice();
@@ -87,6 +99,13 @@ public static class GameLoop
     internal static void Cover() => overlays++;
 
     internal static void Uncover() => overlays--;
+
+    static void BeginGameFrame()
+    {
+        Time.BeginFrame();
+        Scenes.CompleteDue();
+        MainThread.RunDue();
+    }
 
     static void UpdateGame()
     {

@@ -85,6 +85,50 @@ public class PrivacyTests
         );
     }
 
+    [Theory]
+    [InlineData(RuntimePlatform.Android, true)]
+    [InlineData(RuntimePlatform.Android, false)]
+    [InlineData(RuntimePlatform.Editor, true)]
+    [InlineData(RuntimePlatform.Editor, false)]
+    public void The_dialog_is_back_at_once_while_a_slow_opener_works_and_a_page_that_did_not_open_is_told_over_it(
+        RuntimePlatform platform,
+        bool opens
+    )
+    {
+        const string Asking = "Before starting please accept our terms of service";
+        using var phone = new TestPhone();
+        phone.WriteFile("settings.json", """{ "privacyPolicyHost": "pets.example" }""");
+        phone.Run(
+            launch => launch.BeforeTerms().On(platform),
+            game =>
+            {
+                var openShop = game.Wait(0.5).Reach("OpenShop");
+                game.Shell.AnswersLate = true;
+                game.Wait(1).Tap("View Terms");
+                for (int frame = 0; frame < 60; frame++)
+                {
+                    Assert.True(game.Shows(Asking) && !game.CanTap("OpenShop"), $"Uncovered at frame {frame}");
+                    game.Tap(openShop);
+                }
+
+                game.Shell.Answer(opens);
+                game.Wait(0.5);
+                // The editor has the one dialog, whose place the notice takes until its OK.
+                Assert.Equal(opens || platform == RuntimePlatform.Android, game.Shows(Asking));
+                Assert.Equal(!opens, game.Shows("Not opened"));
+                Assert.Equal(opens, game.CanTap("Accept"));
+                if (!opens)
+                    Assert.True(game.Tap("OK").Wait(0.5).CanTap("Accept"));
+                Assert.False(game.Shows("Not opened"));
+
+                game.Tap("Accept").Wait(0.5);
+                Assert.True(PrivacyManager.HasPlayerAcceptedTerms);
+                Assert.True(game.CanTap("OpenShop"));
+                Assert.Equal(opens ? ["https://pets.example/privacy-policy"] : [], game.Shell.OpenedAddresses);
+            }
+        );
+    }
+
     [Fact]
     public void A_custom_screen_replaces_the_dialog_and_a_refusal_keeps_the_flow_waiting() =>
         TestPhone.RunOnce(

@@ -48,6 +48,9 @@ public class TextTests
     )]
     [InlineData("pets.example/a?kind=dog&size=2", "pets.example/a?kind=dog&si", "pets.example/a?kind=dog&|size=2")]
     [InlineData("https://pets.example/a", "https://pets.example", "https://|pets.example/a")]
+    [InlineData("pets.example/a?kind=dogs", "pets.example/a?kind=do", "pets.example/a?kind=|dogs")]
+    [InlineData("pets.example/faq#washing", "pets.example/faq#wa", "pets.example/faq#|washing")]
+    [InlineData(@"shop\pets\washing", @"shop\pets\wa", @"shop\pets\|washing")]
     public void Lines_break_between_words_unless_one_is_too_long(string text, string asWideAs, string expected)
     {
         var (room, layout) = (Read(asWideAs), Read(text));
